@@ -1,0 +1,52 @@
+using System.Runtime.CompilerServices;
+using System.Xml.Linq;
+
+namespace Bellwick.ContentBuilder.Tests;
+
+public class FigureKitTests
+{
+    static readonly string Assets = AssetsFolder();
+    static readonly FigureKit Kit = new(Assets);
+
+    [Fact]
+    public void Every_part_draws_in_every_view_on_the_same_bones_with_all_its_colours_filled_in()
+    {
+        string[] options = ["body", "hair", "beard", "glasses", "hat", "top", "bottom", "shoes", "pose", "face"];
+        string[] views = ["front", "side", "back"];
+        var people =
+            from option in options
+            from symbol in XDocument.Load(Path.Combine(Assets, "figures", option + ".svg")).Descendants(FigurePart.Svg + "symbol")
+            from view in views
+            select Draw($"{option}={symbol.Attribute("id")!.Value} view={view}");
+
+        Assert.All(people, person =>
+        {
+            Assert.Equal(["arm-far", "leg-far", "leg-near", "body", "hair-back", "head", "arm-near"],
+                person.Elements().Select(bone => (string?)bone.Attribute("data-bone")));
+            Assert.DoesNotContain("var(", person.ToString());
+        });
+    }
+
+    [Fact]
+    public void Seeds_give_different_people_and_a_change_of_face_touches_only_the_head()
+    {
+        Assert.Equal(40, Enumerable.Range(0, 40).Select(seed => Draw($"seed={seed}").ToString()).Distinct().Count());
+
+        var changed = Draw("seed=7 face=worried").Elements().Zip(Draw("seed=7 face=happy").Elements())
+            .Where(pair => !XNode.DeepEquals(pair.First, pair.Second));
+        Assert.Equal("head", (string?)Assert.Single(changed).First.Attribute("data-bone"));
+    }
+
+    [Theory]
+    [InlineData("cape=red", "glasses")]
+    [InlineData("hat=fez", "beanie")]
+    [InlineData("top=tee:mauve", "purple")]
+    [InlineData("view=above", "side")]
+    public void An_unknown_choice_is_refused_with_the_known_ones(string options, string suggestion) =>
+        Assert.Contains(suggestion, Assert.Throws<ArgumentException>(() => Draw(options)).Message);
+
+    static XElement Draw(string options) =>
+        Kit.Draw(options.Split(' ').Select(option => option.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]));
+
+    static string AssetsFolder([CallerFilePath] string file = "") => Path.GetFullPath(Path.Combine(file, "../../../../assets"));
+}
