@@ -1,0 +1,17 @@
+namespace Bellwick.Engine;
+
+/// <summary>Everything the engine needs to know about the game it runs.</summary>
+public sealed class GameDefinition
+{
+    public required string FirstScene { get; init; }
+
+    /// <summary>Builds the root objects of each scene, by scene name.</summary>
+    public Dictionary<string, Func<IEnumerable<Node>>> Scenes { get; } = [];
+
+    /// <summary>Builds each template, by resource path.</summary>
+    public Dictionary<string, Func<Node>> Templates { get; } = [];
+
+    public List<Action> BeforeFirstScene { get; } = [];
+
+    public List<Action> AfterFirstScene { get; } = [];
+}

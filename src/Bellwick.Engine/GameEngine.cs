@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace Bellwick.Engine;
+
+/// <summary>One running game: its objects, its clocks and the order of its frame.</summary>
+public sealed class GameEngine : IDisposable
+{
+    static readonly AsyncLocal<GameEngine?> current = new();
+
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    readonly PointerEvents pointerEvents = new();
+
+    /// <summary>Makes the calling thread the main thread of a new game, until it is disposed.</summary>
+    public GameEngine(IPlatform platform, GameDefinition game)
+    {
+        Platform = platform;
+        Game = game;
+        Routines = new RoutineRunner(Clock);
+        Renderer = new SceneRenderer(Textures);
+        WorkerContext = new WorkerContext(this);
+        current.Value = this;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+    }
+
+    /// <summary>The game that the calling code belongs to, on any of its threads.</summary>
+    public static GameEngine Current => current.Value ?? throw new InvalidOperationException("No game is running here.");
+
+    public IPlatform Platform { get; }
+
+    /// <summary>Where the platform delivers fingers, the wheel and keys.</summary>
+    public InputState Input { get; } = new();
+
+    /// <summary>Frames a second that the game asks of the platform.</summary>
+    public int TargetFrameRate { get; set; } = 30;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Raised with true when the app goes to the background, with false when it returns.</summary>
+    public event Action<bool>? PauseChanged;
+
+    internal GameDefinition Game { get; }
+    internal StaticStore Statics { get; } = new();
+    internal FrameClock Clock { get; } = new();
+    internal Stage Stage { get; } = new();
+    internal RoutineRunner Routines { get; }
+    internal DelayedCallRunner DelayedCalls { get; } = new();
+    internal SceneLoader Scenes { get; } = new();
+    internal SceneRenderer Renderer { get; }
+    internal TextureCache Textures { get; } = new();
+    internal MainThreadContext MainThread { get; } = new();
+    internal WorkerContext WorkerContext { get; }
+    internal ColliderEvents Colliders { get; } = new();
+
+    /// <summary>Runs the static entries and opens the first scene.</summary>
+    public void Start()
+    {
+        Game.BeforeFirstScene.ForEach(Guard.Run);
+        Scenes.Open(Game.FirstScene);
+        Game.AfterFirstScene.ForEach(Guard.Run);
+        Stage.RunLayout();
+    }
+
+    /// <summary>Runs one frame, up to but not including its drawing.</summary>
+    public void Step(double elapsedSeconds)
+    {
+        Clock.Advance(elapsedSeconds);
+        Input.BeginFrame(Clock.RealDelta);
+        pointerEvents.Dispatch(Input);
+        Colliders.Dispatch(Input);
+
+        while (Clock.TakePhysicsStep())
+        {
+            Stage.RunPhysicsStep();
+            Routines.ResumeAfterPhysicsStep();
+        }
+
+        Stage.RunFirstFrames();
+        Stage.RunFrame();
+        Routines.Resume();
+        MainThread.RunPosted();
+        DelayedCalls.RunDue();
+        Stage.RunLayout();
+        Stage.RemoveDestroyed();
+
+        if (Scenes.SwitchIfAllowed())
+            Stage.RunLayout();
+    }
+
+    /// <summary>Draws the virtual screen into the given pixels of the canvas.</summary>
+    /// <param name="waitForPictures">Decode pictures on the spot rather than leave them out until a worker has.</param>
+    public void Draw(SKCanvas canvas, SKRect viewport, bool waitForPictures = false)
+    {
+        Renderer.Draw(canvas, viewport, waitForPictures);
+        Textures.DropUnused();
+    }
+
+    /// <summary>Tells the game that it went to the background or came back.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+
+        IsPaused = paused;
+        Stage.RunPause(paused);
+        Guard.Run(() => PauseChanged?.Invoke(paused));
+    }
+
+    /// <summary>Runs the quit callbacks.</summary>
+    public void Quit() => Stage.RunQuit();
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Textures.DropAll();
+        if (SynchronizationContext.Current == MainThread)
+            SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+
+    /// <summary>Makes this the current game on a thread that the platform lent it, and returns the one it replaces.</summary>
+    internal static GameEngine? Adopt(GameEngine? engine)
+    {
+        var previous = current.Value;
+        current.Value = engine;
+        return previous;
+    }
+}

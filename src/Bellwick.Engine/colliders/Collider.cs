@@ -1,0 +1,20 @@
+namespace Bellwick.Engine;
+
+/// <summary>An area of the world that takes presses.</summary>
+public abstract class Collider : Component
+{
+    public Vector2 Offset { get; set; }
+
+    /// <summary>Among colliders under one point the highest priority takes the press, then the nearest centre.</summary>
+    public int Priority { get; set; }
+
+    public Vector2 Centre => Node.TransformPoint(Offset);
+
+    public bool Contains(Vector2 worldPoint) => Node.TryToLocal(worldPoint, out var local) && Covers(local - Offset);
+
+    protected abstract bool Covers(Vector2 fromCentre);
+
+    protected sealed override void OnEnable() => GameEngine.Current.Colliders.Add(this);
+
+    protected sealed override void OnDisable() => GameEngine.Current.Colliders.Remove(this);
+}

@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Bellwick.Engine;
+
+/// <summary>Keeps everything drawable in order and draws it from back to front.</summary>
+sealed class SceneRenderer(TextureCache textures) : IDisposable
+{
+    readonly List<Drawable> drawables = [];
+    readonly List<Canvas> canvases = [];
+    Painter? painter;
+
+    /// <summary>The enabled canvases, from back to front.</summary>
+    public List<Canvas> Canvases => Sorted(canvases);
+
+    public void Add(Drawable drawable)
+    {
+        drawables.Add(drawable);
+        if (drawable is Canvas canvas)
+            canvases.Add(canvas);
+    }
+
+    public void Remove(Drawable drawable)
+    {
+        drawables.Remove(drawable);
+        if (drawable is Canvas canvas)
+            canvases.Remove(canvas);
+    }
+
+    public void Draw(SKCanvas canvas, SKRect viewport, bool waitForPictures)
+    {
+        painter ??= new Painter(textures);
+        painter.Begin(canvas, viewport, waitForPictures);
+        painter.Clear(Camera.Main?.Background ?? Color.Black);
+
+        var view = Camera.MainView;
+        foreach (var drawable in Sorted(drawables))
+            drawable.Draw(painter, view);
+        painter.End();
+    }
+
+    public void Dispose() => painter?.Dispose();
+
+    // An insertion sort: stable, and next to free on a list that was in order a frame ago.
+    static List<T> Sorted<T>(List<T> items) where T : Drawable
+    {
+        for (var i = 1; i < items.Count; i++)
+        {
+            for (var j = i; j > 0 && items[j].IsBehind(items[j - 1]); j--)
+                (items[j], items[j - 1]) = (items[j - 1], items[j]);
+        }
+
+        return items;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Bellwick.Engine;
+
+/// <summary>A whole picture with a pivot and a size in the world.</summary>
+/// <param name="pivot">From (0, 0) at the bottom left to (1, 1) at the top right; the centre if not given.</param>
+public sealed class Sprite(Texture texture, float pixelsPerUnit = Sprite.DefaultPixelsPerUnit, Vector2? pivot = null)
+{
+    /// <summary>At this density one pixel of the picture is one pixel of the interface.</summary>
+    public const float DefaultPixelsPerUnit = 100;
+
+    public string Name { get; init; } = "";
+
+    public Texture Texture { get; } = texture;
+
+    public float PixelsPerUnit { get; } = pixelsPerUnit;
+
+    public Vector2 Pivot { get; } = pivot ?? new Vector2(0.5f);
+
+    /// <summary>The margins that keep their size when the sprite is drawn sliced, in interface pixels.</summary>
+    public Insets Border { get; init; }
+
+    /// <summary>The size in world units.</summary>
+    public Vector2 Size => new Vector2(Texture.Width, Texture.Height) / PixelsPerUnit;
+
+    /// <summary>The rectangle around the pivot, in world units.</summary>
+    public Rect Bounds => new(-Pivot * Size, Size);
+
+    /// <summary>The size in interface pixels.</summary>
+    public Vector2 NativeSize => new Vector2(Texture.Width, Texture.Height) * DefaultPixelsPerUnit / PixelsPerUnit;
+
+    public override string ToString() => Name;
+}

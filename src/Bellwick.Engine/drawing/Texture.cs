@@ -1,0 +1,72 @@
+using System.Buffers.Binary;
+using SkiaSharp;
+
+namespace Bellwick.Engine;
+
+/// <summary>A picture. It keeps its encoded bytes for good and its pixels only while they are shown.</summary>
+public sealed class Texture
+{
+    const int LongestSide = 8192;
+    const long MostPixels = 4096 * 4096;
+
+    Texture(byte[] encoded, int width, int height, bool isOpaque) =>
+        (Encoded, Width, Height, IsOpaque) = (encoded, width, height, isOpaque);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public byte[] Encoded { get; }
+
+    internal bool IsOpaque { get; }
+
+    /// <summary>The picture may appear a few frames late rather than hold up a frame while it is decoded.</summary>
+    internal bool CanWait { get; private init; }
+
+    /// <summary>A picture whose pixels are never set; it draws as nothing.</summary>
+    public static Texture Blank(int width, int height) => new([], width, height, isOpaque: false);
+
+    /// <summary>Takes a PNG, JPEG or WebP file, reading only its header for now. Safe on any thread.</summary>
+    /// <exception cref="InvalidDataException">It is no picture, is cut short or is too large.</exception>
+    public static Texture FromEncoded(byte[] encoded, bool canWait = true)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || IsCutShort(encoded, codec.EncodedFormat))
+            throw new InvalidDataException("The file is not a whole picture.");
+
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if (width > LongestSide || height > LongestSide || (long)width * height > MostPixels)
+            throw new InvalidDataException($"A picture of {width}x{height} is too large.");
+
+        return new Texture(encoded, width, height, codec.Info.IsOpaque) { CanWait = canWait };
+    }
+
+    /// <summary>Decodes the pixels on a worker ahead of the first drawing. Main thread only.</summary>
+    public Task PrepareAsync() =>
+        GameEngine.Current is { Platform.HasDisplay: true } engine ? engine.Textures.DecodeAsync(this) : Task.CompletedTask;
+
+    /// <summary>Null when the body turns out to be damaged.</summary>
+    internal SKImage? Decode()
+    {
+        using var data = SKData.CreateCopy(Encoded);
+        using var codec = SKCodec.Create(data);
+
+        // The raster path is four times slower with any other pixel layout.
+        var info = new SKImageInfo(Width, Height, SKColorType.Bgra8888, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        if (codec?.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    static bool IsCutShort(ReadOnlySpan<byte> file, SKEncodedImageFormat format) => format switch
+    {
+        SKEncodedImageFormat.Webp => BinaryPrimitives.ReadUInt32LittleEndian(file[4..]) > file.Length - 8,
+        SKEncodedImageFormat.Png => file.LastIndexOf("IEND"u8) < 0,
+        SKEncodedImageFormat.Jpeg => file.LastIndexOf<byte>([0xff, 0xd9]) < 0,
+        _ => true,
+    };
+}

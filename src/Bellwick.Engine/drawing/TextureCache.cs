@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Bellwick.Engine;
+
+/// <summary>Holds the decoded pixels of the pictures being shown, and drops those that no longer are.</summary>
+sealed class TextureCache
+{
+    const int LargePixels = 400 * 400;
+    const int DrawingsBetweenSweeps = 60;
+
+    // Counted in drawings rather than seconds, so that nothing is dropped while the window is minimised.
+    const int DrawingsUntilStale = 300;
+
+    readonly Dictionary<Texture, Entry> entries = [];
+    long drawing;
+
+    /// <summary>The pixels, or null while a worker is still decoding them.</summary>
+    public SKImage? Use(Texture texture, bool wait)
+    {
+        var entry = EntryOf(texture);
+        entry.LastUse = drawing;
+        if (entry.IsDecoded)
+            return entry.Image;
+
+        if (!wait && texture.CanWait && IsLarge(texture))
+            DecodeAsync(texture);
+        else
+            Store(texture, entry, texture.Decode());
+        return entry.Image;
+    }
+
+    public Task DecodeAsync(Texture texture)
+    {
+        var entry = EntryOf(texture);
+        entry.LastUse = drawing;
+        return entry.IsDecoded ? Task.CompletedTask : entry.Decoding ??= DecodeOnWorker(texture, entry);
+    }
+
+    public void DropUnused()
+    {
+        if (++drawing % DrawingsBetweenSweeps == 0)
+            Drop(drawing - DrawingsUntilStale, static texture => IsLarge(texture));
+    }
+
+    /// <summary>The old scene's own pictures go at once; shipped ones are likely to be needed again.</summary>
+    public void SceneClosed() => Drop(long.MaxValue, static texture => texture.CanWait);
+
+    public void DropAll() => Drop(long.MaxValue, static _ => true);
+
+    static bool IsLarge(Texture texture) => texture.Width * texture.Height > LargePixels;
+
+    Entry EntryOf(Texture texture)
+    {
+        if (!entries.TryGetValue(texture, out var entry))
+            entries[texture] = entry = new Entry { IsDecoded = texture.Encoded.Length == 0 };
+        return entry;
+    }
+
+    async Task DecodeOnWorker(Texture texture, Entry entry)
+    {
+        var image = await Workers.Run(texture.Decode);
+        if (entry.IsDecoded || entries.GetValueOrDefault(texture) != entry)
+            image?.Dispose();
+        else
+            Store(texture, entry, image);
+    }
+
+    static void Store(Texture texture, Entry entry, SKImage? image)
+    {
+        (entry.Image, entry.IsDecoded) = (image, true);
+        if (image is null)
+            Log.Error($"A picture of {texture.Width}x{texture.Height} is damaged and cannot be shown.");
+    }
+
+    void Drop(long lastUsedBefore, Func<Texture, bool> mayGo)
+    {
+        foreach (var (texture, entry) in entries)
+        {
+            if (entry.LastUse >= lastUsedBefore || !mayGo(texture))
+                continue;
+
+            entry.Image?.Dispose();
+            entries.Remove(texture);
+        }
+    }
+
+    sealed class Entry
+    {
+        public SKImage? Image { get; set; }
+        public bool IsDecoded { get; set; }
+        public Task? Decoding { get; set; }
+        public long LastUse { get; set; }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Bellwick.Engine;
+
+/// <summary>This frame's fingers and keys. Positions are virtual pixels, counted from the bottom left.</summary>
+public static class Input
+{
+    static InputState State => GameEngine.Current.Input;
+
+    public static int TouchCount => State.Touches.Count;
+
+    /// <summary>Where the first finger is, or where it or the mouse last was.</summary>
+    public static Vector2 PointerPosition => State.PointerPosition;
+
+    public static bool IsPointerHeld => State.IsPointerHeld;
+
+    /// <summary>True when any raycaster finds interface under the pointer.</summary>
+    public static bool IsPointerOverUi => Raycaster.HitAt(PointerPosition) is not null;
+
+    public static Touch GetTouch(int index) => State.Touches[index];
+
+    public static bool WentDown(Key key) => State.KeysDown.Contains(key);
+
+    public static bool WentUp(Key key) => State.KeysUp.Contains(key);
+}

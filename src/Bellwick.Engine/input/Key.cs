@@ -1,0 +1,7 @@
+namespace Bellwick.Engine;
+
+public enum Key
+{
+    Back,
+    Space,
+}

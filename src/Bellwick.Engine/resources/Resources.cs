@@ -1,0 +1,47 @@
+using System.Text.Json;
+
+namespace Bellwick.Engine;
+
+/// <summary>What ships with the game: templates by resource path, and the files of the resources folder by name.</summary>
+public static class Resources
+{
+    /// <summary>The folder beside the executable that the content builder fills.</summary>
+    public static string Folder => Path.Combine(Device.ShippedFolder, "resources");
+
+    /// <summary>The template at a resource path, or null if there is none.</summary>
+    public static Template? Load(string path) =>
+        GameEngine.Current.Game.Templates.TryGetValue(path, out var build) ? new Template(build) : null;
+
+    /// <summary>Instantiates the template at a resource path and returns the component on its root.</summary>
+    public static T Instantiate<T>(string path, Node? parent = null) where T : Component =>
+        Template.ComponentOf<T>((Load(path) ?? throw new ArgumentException($"There is no template at {path}.")).Instantiate(parent));
+
+    /// <summary>A picture of the interface. Every call for a name gives the same sprite.</summary>
+    public static Sprite Sprite(string name) => Statics.Of<SpriteTable>().Get(name);
+
+    sealed class SpriteTable
+    {
+        readonly Dictionary<string, Sprite> sprites = [];
+        readonly string folder = Path.Combine(Folder, "ui");
+        readonly JsonElement settings;
+
+        public SpriteTable() => settings = JsonElement.Parse(File.ReadAllBytes(Path.Combine(folder, "sprites.json")));
+
+        public Sprite Get(string name) => sprites.GetValueOrDefault(name) ?? (sprites[name] = Read(name));
+
+        Sprite Read(string name)
+        {
+            if (!settings.TryGetProperty(name, out var setting))
+                throw new ArgumentException($"There is no sprite named {name}.");
+
+            var texture = Texture.FromEncoded(File.ReadAllBytes(Path.Combine(folder, name + ".png")), canWait: false);
+            return new Sprite(texture, setting.GetProperty("scale").GetSingle() * Engine.Sprite.DefaultPixelsPerUnit)
+            {
+                Name = name,
+                Border = setting.TryGetProperty("border", out var sides)
+                    ? new Insets(sides[0].GetSingle(), sides[1].GetSingle(), sides[2].GetSingle(), sides[3].GetSingle())
+                    : default,
+            };
+        }
+    }
+}

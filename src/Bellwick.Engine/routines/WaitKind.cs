@@ -1,0 +1,11 @@
+namespace Bellwick.Engine;
+
+enum WaitKind
+{
+    NextFrame,
+    PhysicsStep,
+    GameTime,
+    RealTime,
+    Condition,
+    Steps,
+}

@@ -1,0 +1,78 @@
+namespace Bellwick.Engine;
+
+/// <summary>Turns the first finger and the wheel into hovers, presses, clicks and scrolling.</summary>
+sealed class PointerEvents
+{
+    const float DragThreshold = 16;
+
+    Button? hovered;
+    IPressHandler? pressed;
+    ScrollView? scroller;
+    Vector2 pressPosition;
+    bool isDown;
+
+    public void Dispatch(InputState input)
+    {
+        if (!input.CanHover && !input.Pressed && !isDown && input.UiWheel == 0 && hovered is null)
+            return;
+
+        var pointer = new Pointer(input.PointerPosition, Raycaster.HitAt(input.PointerPosition));
+        if (input.Pressed)
+            Press(pointer);
+        else if (isDown)
+            Drag(pointer);
+
+        if (input.Released)
+            Release(pointer);
+        if (input.UiWheel != 0)
+            pointer.Over?.GetInParents<ScrollView>()?.Wheel(input.UiWheel);
+        Hover(input.CanHover || isDown ? pointer.Over?.GetInParents<Button>() : null);
+    }
+
+    void Hover(Button? button)
+    {
+        hovered?.IsHovered = false;
+        hovered = button;
+        hovered?.IsHovered = true;
+    }
+
+    void Press(Pointer pointer)
+    {
+        (isDown, pressPosition) = (true, pointer.Position);
+        scroller = pointer.Over?.GetInParents<ScrollView>();
+
+        // A press that catches a moving list only stops it.
+        pressed = scroller?.Catch() == true ? null : pointer.Over?.GetInParents<IPressHandler>();
+        if (pressed is not null)
+            Guard.Run((pressed, pointer), static press => press.pressed.OnPointerDown(press.pointer));
+    }
+
+    void Drag(Pointer pointer)
+    {
+        if (scroller is not { IsRunning: true })
+            return;
+
+        if (!scroller.IsDragged && Vector2.Distance(pointer.Position, pressPosition) >= DragThreshold)
+        {
+            EndPress(pointer with { Over = null });
+            scroller.BeginDrag(pressPosition);
+        }
+
+        scroller.DragTo(pointer.Position);
+    }
+
+    void Release(Pointer pointer)
+    {
+        scroller?.EndDrag();
+        (isDown, scroller) = (false, null);
+        EndPress(pointer);
+    }
+
+    void EndPress(Pointer pointer)
+    {
+        var handler = pressed;
+        pressed = null;
+        if (handler is not (null or Component { IsDestroyed: true }))
+            Guard.Run((handler, pointer), static press => press.handler.OnPointerUp(press.pointer));
+    }
+}

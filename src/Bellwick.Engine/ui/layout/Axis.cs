@@ -1,0 +1,7 @@
+namespace Bellwick.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}
