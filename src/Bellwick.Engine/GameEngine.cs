@@ -44,6 +44,7 @@ public sealed class GameEngine : IDisposable
     internal Stage Stage { get; } = new();
     internal RoutineRunner Routines { get; }
     internal DelayedCallRunner DelayedCalls { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
     internal SceneLoader Scenes { get; } = new();
     internal SceneRenderer Renderer { get; }
     internal TextureCache Textures { get; } = new();
@@ -79,6 +80,7 @@ public sealed class GameEngine : IDisposable
         Routines.Resume();
         MainThread.RunPosted();
         DelayedCalls.RunDue();
+        Tweens.Step(Clock);
         Stage.RunLayout();
         Stage.RemoveDestroyed();
 
