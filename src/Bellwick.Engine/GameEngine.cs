@@ -18,8 +18,8 @@ public sealed class GameEngine : IDisposable
         Routines = new RoutineRunner(Clock);
         Renderer = new SceneRenderer(Textures);
         WorkerContext = new WorkerContext(this);
-        current.Value = this;
-        SynchronizationContext.SetSynchronizationContext(MainThread);
+        Prefs = new PrefStore(new PrefFile(platform.DataFolder));
+        Enter();
     }
 
     /// <summary>The game that the calling code belongs to, on any of its threads.</summary>
@@ -40,6 +40,8 @@ public sealed class GameEngine : IDisposable
 
     internal GameDefinition Game { get; }
     internal StaticStore Statics { get; } = new();
+    internal PrefStore Prefs { get; }
+
     internal FrameClock Clock { get; } = new();
     internal Stage Stage { get; } = new();
     internal RoutineRunner Routines { get; }
@@ -86,6 +88,7 @@ public sealed class GameEngine : IDisposable
 
         if (Scenes.SwitchIfAllowed())
             Stage.RunLayout();
+        Prefs.EndFrame(Clock.RealElapsed);
     }
 
     /// <summary>Draws the virtual screen into the given pixels of the canvas.</summary>
@@ -105,10 +108,18 @@ public sealed class GameEngine : IDisposable
         IsPaused = paused;
         Stage.RunPause(paused);
         Guard.Run(() => PauseChanged?.Invoke(paused));
+
+        // No frame follows in the background, and the process may not live to see another.
+        Prefs.Flush();
+        Prefs.EndFrame(Clock.RealElapsed);
     }
 
-    /// <summary>Runs the quit callbacks.</summary>
-    public void Quit() => Stage.RunQuit();
+    /// <summary>Runs the quit callbacks, saves the preferences, and tells whether that save succeeded.</summary>
+    public bool Quit()
+    {
+        Stage.RunQuit();
+        return Prefs.SaveNow();
+    }
 
     public void Dispose()
     {
@@ -116,6 +127,13 @@ public sealed class GameEngine : IDisposable
         Textures.DropAll();
         if (SynchronizationContext.Current == MainThread)
             SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+
+    /// <summary>Makes this the current game, and the calling thread its main thread.</summary>
+    internal void Enter()
+    {
+        current.Value = this;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
     }
 
     /// <summary>Makes this the current game on a thread that the platform lent it, and returns the one it replaces.</summary>

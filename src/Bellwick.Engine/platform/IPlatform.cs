@@ -10,6 +10,12 @@ public interface IPlatform
 
     IWorkerPool Workers { get; }
 
+    IWeb Web { get; }
+
+    IDisk Disk { get; }
+
+    IAudioOutput Audio { get; }
+
     /// <summary>The player's folder: the profile, the cache and the logs.</summary>
     string DataFolder { get; }
 
@@ -29,6 +35,8 @@ public interface IPlatform
 
     /// <summary>Hands a link to the system; false when nothing could open it.</summary>
     bool OpenUrl(string url);
+
+    void Vibrate(Vibration vibration);
 
     /// <summary>Called from any thread.</summary>
     void Log(LogLevel level, string message);

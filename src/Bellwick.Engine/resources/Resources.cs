@@ -19,6 +19,17 @@ public static class Resources
     /// <summary>A picture of the interface. Every call for a name gives the same sprite.</summary>
     public static Sprite Sprite(string name) => Statics.Of<SpriteTable>().Get(name);
 
+    /// <summary>A sound, of which nothing is read yet. Every call for a name gives the same clip.</summary>
+    public static AudioClip Sound(string name)
+    {
+        var clips = Statics.Of<Dictionary<string, AudioClip>>();
+        return clips.GetValueOrDefault(name) ?? (clips[name] = new AudioClip(name, Path.Combine(Folder, "sounds", name + ".wav")));
+    }
+
+    /// <summary>The bytes of a CSV file, or null if there is none.</summary>
+    public static byte[]? Table(string name) =>
+        Path.Combine(Folder, name + ".csv") is var path && File.Exists(path) ? File.ReadAllBytes(path) : null;
+
     sealed class SpriteTable
     {
         readonly Dictionary<string, Sprite> sprites = [];

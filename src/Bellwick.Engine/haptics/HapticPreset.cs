@@ -1,0 +1,8 @@
+namespace Bellwick.Engine;
+
+public enum HapticPreset
+{
+    HeavyImpact,
+    MediumImpact,
+    Failure,
+}
