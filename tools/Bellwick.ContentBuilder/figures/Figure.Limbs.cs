@@ -42,7 +42,10 @@ sealed partial class Figure
     }
 
     XElement[] DrawArm(Limb arm) =>
-        [.. Clothed(arm, 11 * Girth, outfit.Top.Text("sleeves"), SleeveColour), Disc(arm.End, 8 * MathF.Sqrt(Girth), outfit.Skin)];
+    [
+        .. Clothed(arm, 11 * Girth, outfit.Top.Text("sleeves"), SleeveColour),
+        Disc(arm.End, 8 * MathF.Sqrt(Girth), outfit.Skin),
+    ];
 
     XElement[] DrawLeg(Limb leg) =>
     [

@@ -81,8 +81,8 @@ sealed class Outfit
     XElement Find(string drawer, string name) =>
         drawers[drawer].FirstOrDefault(symbol => Id(symbol) == name) ?? throw Unknown(drawer, name, drawers[drawer].Select(Id));
 
-    string Common(string drawer, string mark) => Deal(drawer, [.. drawers[drawer]
-        .Where(symbol => symbol.Attribute("data-common") is not null && symbol.Attribute("data-" + mark) is not null).Select(Id)]);
+    string Common(string drawer, string mark) =>
+        Deal(drawer, [.. drawers[drawer].Where(symbol => Has(symbol, "common") && Has(symbol, mark)).Select(Id)]);
 
     // Each trait has a hash of its own, so that setting one option leaves the others as they were.
     string Deal(string trait, string[] choices)
@@ -90,6 +90,8 @@ sealed class Outfit
         var hash = SHA256.HashData(Encoding.UTF8.GetBytes($"{options.GetValueOrDefault("seed")} {trait}"));
         return choices[(hash[0] << 8 | hash[1]) % choices.Length];
     }
+
+    static bool Has(XElement symbol, string mark) => symbol.Attribute("data-" + mark) is not null;
 
     static string Id(XElement symbol) => (string)symbol.Attribute("id")!;
 
