@@ -11,6 +11,9 @@ public sealed class GameDefinition
     /// <summary>Builds each template, by resource path.</summary>
     public Dictionary<string, Func<Node>> Templates { get; } = [];
 
+    /// <summary>The component kinds that bundles loaded by key may name.</summary>
+    public BundleKinds KeyedKinds { get; init; } = new();
+
     public List<Action> BeforeFirstScene { get; } = [];
 
     public List<Action> AfterFirstScene { get; } = [];

@@ -2,7 +2,7 @@ namespace Bellwick.Engine;
 
 public sealed class BoxCollider : Collider
 {
-    public Vector2 Size { get; set; } = Vector2.One;
+    [Bundled] public Vector2 Size { get; set; } = Vector2.One;
 
     protected override bool Covers(Vector2 fromCentre) => new Rect(-Size / 2, Size).Contains(fromCentre);
 }

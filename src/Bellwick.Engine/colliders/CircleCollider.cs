@@ -2,7 +2,7 @@ namespace Bellwick.Engine;
 
 public sealed class CircleCollider : Collider
 {
-    public float Radius { get; set; } = 0.5f;
+    [Bundled] public float Radius { get; set; } = 0.5f;
 
     protected override bool Covers(Vector2 fromCentre) => fromCentre.Length() <= Radius;
 }

@@ -3,10 +3,10 @@ namespace Bellwick.Engine;
 /// <summary>An area of the world that takes presses.</summary>
 public abstract class Collider : Component
 {
-    public Vector2 Offset { get; set; }
+    [Bundled] public Vector2 Offset { get; set; }
 
     /// <summary>Among colliders under one point the highest priority takes the press, then the nearest centre.</summary>
-    public int Priority { get; set; }
+    [Bundled] public int Priority { get; set; }
 
     public Vector2 Centre => Node.TransformPoint(Offset);
 

@@ -3,9 +3,9 @@ namespace Bellwick.Engine;
 /// <summary>Something with a place in the drawing order: by layer, then order, then from far to near.</summary>
 public abstract class Drawable : Component
 {
-    public SortingLayer SortingLayer { get; set; } = SortingLayer.Default;
+    [Bundled] public SortingLayer SortingLayer { get; set; } = SortingLayer.Default;
 
-    public int SortingOrder { get; set; }
+    [Bundled] public int SortingOrder { get; set; }
 
     /// <summary>Overlays lie in front of everything that the camera sees.</summary>
     internal virtual bool IsOverlay => false;

@@ -2,7 +2,7 @@ namespace Bellwick.Engine;
 
 public sealed class SpriteRenderer : Renderer
 {
-    public Sprite? Sprite { get; set; }
+    [Bundled] public Sprite? Sprite { get; set; }
 
     internal override void Draw(Painter painter, in Matrix3x2 view)
     {

@@ -13,6 +13,7 @@ public abstract partial class Component : EngineObject
     public RectNode RectNode => (RectNode)Node;
 
     /// <summary>The component's own switch. A disabled component keeps its routines.</summary>
+    [Bundled]
     public bool Enabled
     {
         get;
