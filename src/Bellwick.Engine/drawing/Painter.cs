@@ -12,6 +12,7 @@ sealed class Painter(TextureCache textures) : IDisposable
 
     readonly SKPaint picturePaint = new();
     readonly SKPaint fillPaint = new();
+    readonly SKRoundRect roundedClip = new();
     readonly SKPaint textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly Dictionary<(SKColor Tint, Shader? Shader), SKColorFilter> filters = [];
     SKCanvas canvas = null!;
@@ -45,10 +46,18 @@ sealed class Painter(TextureCache textures) : IDisposable
 
     public void Clear(Color color) => canvas.DrawColor(color.ToSkia(), SKBlendMode.Src);
 
-    public void PushClip(Rect rect)
+    public void PushClip(Rect rect, float radius = 0)
     {
         canvas.Save();
-        canvas.ClipRect(ToSkia(rect));
+        if (radius > 0)
+        {
+            roundedClip.SetRect(ToSkia(rect), radius, radius);
+            canvas.ClipRoundRect(roundedClip, antialias: true);
+        }
+        else
+        {
+            canvas.ClipRect(ToSkia(rect));
+        }
     }
 
     /// <summary>Clips to a slice of the rectangle, swept from twelve o'clock.</summary>
@@ -121,6 +130,7 @@ sealed class Painter(TextureCache textures) : IDisposable
     {
         picturePaint.Dispose();
         fillPaint.Dispose();
+        roundedClip.Dispose();
         textPaint.Dispose();
         ForgetFilters();
     }

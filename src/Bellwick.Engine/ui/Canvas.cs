@@ -24,15 +24,15 @@ public sealed class Canvas : Drawable
 
     static void DrawTree(Painter painter, Node node, Placement place, Look look)
     {
-        var clips = false;
+        Clip? clip = null;
         foreach (var component in node.ComponentList)
         {
             if (component is CanvasGroup { Enabled: true } group)
                 look = look.Faded(group.Alpha);
             else if (component is Button { Enabled: true } button)
                 button.Restyle(ref place, ref look);
-            else if (component is Clip { Enabled: true })
-                clips = true;
+            else if (component is Clip { Enabled: true } enabledClip)
+                clip = enabledClip;
         }
 
         if (look.Tint.A <= 0 || place.ToScreen.GetDeterminant() == 0)
@@ -47,10 +47,10 @@ public sealed class Canvas : Drawable
             }
         }
 
-        if (clips)
+        if (clip is not null)
         {
             painter.Transform = place.ToScreen;
-            painter.PushClip(place.Rect);
+            painter.PushClip(place.Rect, clip.Radius);
         }
 
         foreach (var child in node.ChildList)
@@ -59,7 +59,7 @@ public sealed class Canvas : Drawable
                 DrawTree(painter, child, place.Of(child), look);
         }
 
-        if (clips)
+        if (clip is not null)
             painter.PopClip();
     }
 }
