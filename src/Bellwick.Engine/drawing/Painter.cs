@@ -60,6 +60,14 @@ sealed class Painter(TextureCache textures) : IDisposable
         }
     }
 
+    /// <summary>Clips to everything but a rounded rectangle.</summary>
+    public void PushHoleClip(Rect hole, float radius)
+    {
+        canvas.Save();
+        roundedClip.SetRect(ToSkia(hole), radius, radius);
+        canvas.ClipRoundRect(roundedClip, SKClipOperation.Difference, antialias: true);
+    }
+
     /// <summary>Clips to a slice of the rectangle, swept from twelve o'clock.</summary>
     public void PushPieClip(Rect rect, float degreesClockwise)
     {

@@ -62,6 +62,9 @@ public abstract class Tween
         return this;
     }
 
+    /// <summary>Goes there and back for ever, slowing at both ends.</summary>
+    public Tween Swinging() => WithEase(Ease.InOutQuad).WithLoops(Endless, LoopType.Yoyo);
+
     /// <summary>Runs on real time, so that it goes on while the game is stopped.</summary>
     public Tween Unscaled()
     {

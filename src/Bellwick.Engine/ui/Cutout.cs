@@ -1,0 +1,24 @@
+namespace Bellwick.Engine;
+
+/// <summary>A plain colour with a rounded hole in it: a mask, or just a rim around the hole.</summary>
+public sealed class Cutout : Graphic
+{
+    /// <summary>In the object's own coordinates.</summary>
+    public Rect Hole { get; set; }
+
+    public float Radius { get; set; }
+
+    /// <summary>How far the colour reaches out from the hole; all over the rectangle if not given.</summary>
+    public float? Thickness { get; set; }
+
+    internal override void Draw(Painter painter, Rect rect, Look look)
+    {
+        if (Thickness is { } thickness)
+            painter.PushClip(new Rect(Hole.Min - new Vector2(thickness), Hole.Size + new Vector2(2 * thickness)), Radius + thickness);
+        painter.PushHoleClip(Hole, Radius);
+        painter.FillRect(rect, Color * look.Tint);
+        painter.PopClip();
+        if (Thickness is not null)
+            painter.PopClip();
+    }
+}
