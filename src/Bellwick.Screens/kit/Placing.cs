@@ -6,6 +6,8 @@ namespace Bellwick.Screens;
 /// </summary>
 public static class Placing
 {
+    const float PopSeconds = 0.35f;
+
     /// <summary>Puts the part's centre at an offset from its parent's centre.</summary>
     public static T At<T>(this T part, float x, float y) where T : EngineObject => part.At(Anchor.Centre, x, y);
 
@@ -26,6 +28,13 @@ public static class Placing
     public static T Hidden<T>(this T part) where T : EngineObject => part.Change(node => node.Active = false);
 
     public static T Named<T>(this T part, string name) where T : EngineObject => part.Change(node => node.Name = name);
+
+    /// <summary>Makes the part spring up from nothing whenever it is shown.</summary>
+    public static T Popping<T>(this T part) where T : EngineObject => part.Change(node => node.Add(new TweenAnimation(shown =>
+    {
+        shown.LocalScale = Vector3.Zero;
+        return shown.TweenScale(1, PopSeconds).WithEase(Ease.OutBack);
+    })));
 
     /// <summary>Adds children, each in front of the one before.</summary>
     public static T With<T>(this T part, params IEnumerable<EngineObject> children) where T : EngineObject
