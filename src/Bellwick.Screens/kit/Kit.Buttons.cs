@@ -46,7 +46,7 @@ public static partial class Kit
     public static Button IconButton(Sprite icon, Tone tone, float size = Theme.IconButtonSize) =>
         IconButton(Icon(icon, size * 0.68f), tone, size);
 
-    /// <summary>A square button around an icon that the game changes. Its own picture is <c>Node.Get&lt;Image&gt;()</c>.</summary>
+    /// <summary>A square button around an icon that the game changes. Its face is <c>Node.Get&lt;Image&gt;()</c>.</summary>
     public static Button IconButton(Image icon, Tone tone, float size = Theme.IconButtonSize) =>
         Pressable(Picture(Art.SmallButton(tone), size, size + 6).With(icon.At(0, 8)));
 

@@ -52,6 +52,6 @@ public static partial class Kit
         var excess = dialog.SizeDelta.Y + RibbonOverhang - (Screen.Height - floor);
         return excess <= 0
             ? dialog.At(0, (floor - RibbonOverhang) / 2)
-            : throw new InvalidOperationException($"The dialog is {excess:0} pixels too tall to stay clear of the ad beneath it.");
+            : throw new InvalidOperationException($"The dialog is {excess:0} pixels too tall to stay clear of the ad.");
     }
 }

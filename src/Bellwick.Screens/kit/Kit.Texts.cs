@@ -52,5 +52,6 @@ public static partial class Kit
     }
 
     /// <summary>An icon with a number or a word beside it.</summary>
-    public static RectNode Amount(Sprite icon, Label text) => Row(text.FontSize / 5, Icon(icon, text.FontSize * 1.4f), text.Snug());
+    public static RectNode Amount(Sprite icon, Label text) =>
+        Row(text.FontSize / 5, Icon(icon, text.FontSize * 1.4f), text.Snug());
 }

@@ -15,7 +15,7 @@ public static class Placing
     public static T At<T>(this T part, Vector2 anchor, float x = 0, float y = 0) where T : EngineObject =>
         part.Change(node => node.Place(anchor, new(x, y)));
 
-    /// <summary>Holds the part inside an edge or corner of its parent, the given distances inwards. That point becomes its pivot.</summary>
+    /// <summary>Holds the part so far inside an edge or corner of its parent, which becomes its pivot.</summary>
     public static T Inside<T>(this T part, Vector2 anchor, float x = 0, float y = 0) where T : EngineObject =>
         part.Change(node => node.Place(anchor, new(anchor.X == 1 ? -x : x, anchor.Y == 1 ? -y : y)).Pivot = anchor);
 

@@ -11,7 +11,7 @@ public sealed class InterfaceBuilderTests : IDisposable
     [Fact]
     public void A_sprite_is_rendered_at_its_scale_with_the_props_it_uses_and_listed_with_its_border()
     {
-        Draw("props", """<symbol id="brick" overflow="visible"><rect x="-5" y="-5" width="5" height="10" fill="red"/></symbol>""");
+        Draw("props", """<symbol id="brick"><rect x="-5" y="-5" width="5" height="10" fill="red"/></symbol>""");
         Draw("ui", """<symbol id="wall" viewBox="-5 -5 10 8" data-border="1 2 3 4"><use href="#brick"/></symbol>""");
 
         InterfaceBuilder.Build(folder, folder);

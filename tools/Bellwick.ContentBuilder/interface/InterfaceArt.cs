@@ -68,7 +68,8 @@ sealed partial class InterfaceArt
 
     static string? Id(XElement element) => element.Attribute("id")?.Value;
 
-    static string? PaintId(string value) => PaintReference().Match(value) is { Success: true } match ? match.Groups[1].Value : null;
+    static string? PaintId(string value) =>
+        PaintReference().Match(value) is { Success: true } match ? match.Groups[1].Value : null;
 
     [GeneratedRegex(@"^url\(#(.+)\)$")]
     private static partial Regex PaintReference();

@@ -6,7 +6,7 @@ using Svg.Skia;
 
 namespace Bellwick.ContentBuilder;
 
-/// <summary>Renders every symbol in <c>assets/ui</c> to a PNG and lists their scales and borders in <c>sprites.json</c>.</summary>
+/// <summary>Renders every symbol in <c>assets/ui</c> to a PNG and describes it in <c>sprites.json</c>.</summary>
 public static class InterfaceBuilder
 {
     const float DefaultScale = 2;
@@ -53,7 +53,8 @@ public static class InterfaceBuilder
         if (symbol.Attribute(attribute)?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not { } words)
             return null;
 
-        var numbers = words.Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : float.NaN).ToArray();
+        var numbers = words.Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var n) ? n : float.NaN)
+            .ToArray();
         return numbers.Length == count && numbers.All(float.IsFinite)
             ? numbers
             : throw new InvalidDataException($"Sprite '{symbol.Attribute("id")?.Value}': {attribute} needs {count} number(s).");

@@ -40,7 +40,8 @@ sealed record Instrument(
     }
 
     double Envelope(double time, double seconds) =>
-        (time < Attack ? (1 - Math.Cos(Math.PI * time / Attack)) / 2 : 1) * (time > seconds ? Math.Exp((seconds - time) / Release) : 1);
+        (time < Attack ? (1 - Math.Cos(Math.PI * time / Attack)) / 2 : 1)
+        * (time > seconds ? Math.Exp((seconds - time) / Release) : 1);
 
     static double Fade(double seconds) => Math.Exp(-1 / (seconds * Synthesiser.Rate));
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Bellwick.ContentBuilder;
 
-/// <summary>Reads the sound recipes, whose notation is explained at the top of <c>effects.txt</c> and <c>instruments.txt</c>.</summary>
+/// <summary>Reads the sound recipes, whose notation <c>effects.txt</c> and <c>instruments.txt</c> explain.</summary>
 sealed class RecipeBook
 {
     const string InstrumentsFile = "instruments.txt";
@@ -49,13 +49,16 @@ sealed class RecipeBook
         if (words[0] == "instrument")
             instruments[name] = ReadInstrument();
         else if (words[0] == "sound")
-            recipes.Add(new(name, Take("tempo", 120), Take("loudness", -18), Take("room", 0.18), Take("loop"), (int)Take("channels", 1)));
+            recipes.Add(ReadSound(name));
         else
             next = new(FindInstrument(name), Take("gain", 1), Take("pan")) { Start = Take("at") };
 
         if (settings.Count > 0)
             throw new FormatException($"Unknown setting '{settings.Keys.First()}'.");
     }
+
+    SoundRecipe ReadSound(string name) =>
+        new(name, Take("tempo", 120), Take("loudness", -18), Take("room", 0.18), Take("loop"), (int)Take("channels", 1));
 
     Instrument FindInstrument(string name) =>
         instruments.GetValueOrDefault(name) ?? throw new FormatException($"Unknown instrument '{name}'.");
@@ -95,5 +98,7 @@ sealed class RecipeBook
     static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
     static (string Left, string Right) Pair(string text, char separator) =>
-        text.Split(separator) is [var left, var right] ? (left, right) : throw new FormatException($"'{text}' needs one '{separator}'.");
+        text.Split(separator) is [var left, var right]
+            ? (left, right)
+            : throw new FormatException($"'{text}' needs one '{separator}'.");
 }

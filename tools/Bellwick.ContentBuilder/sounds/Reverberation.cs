@@ -11,7 +11,7 @@ static class Reverberation
     static readonly int[] EchoSamples = [1087, 1201, 1321, 1453, 1583, 1733];
     static readonly int[] SmearSamples = [521, 347, 113];
 
-    /// <summary>Adds the room to the samples. Each <paramref name="side"/> hears a slightly different one, which gives width.</summary>
+    /// <summary>Adds the room to the samples. Each <paramref name="side"/> hears its own, which gives width.</summary>
     public static void Add(float[] samples, float amount, int side)
     {
         var wet = new float[samples.Length];
