@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Bellwick.Engine;
 
 /// <summary>The typefaces built into the engine, so that text looks the same on every system.</summary>
-static class Fonts
+public static class Fonts
 {
     static readonly Lazy<SKTypeface> ExtraBold = new(() => Load("OpenSans-ExtraBold.ttf"));
     static readonly Lazy<SKTypeface> SemiBold = new(() => Load("OpenSans-SemiBold.ttf"));

@@ -1,0 +1,142 @@
+using SkiaSharp;
+
+namespace Bellwick.ContentBuilder;
+
+/// <summary>Reads the statements of a level file into a plan; docs/levels.md describes the language.</summary>
+sealed partial class LevelComposer
+{
+    const float GroundDepth = -20_000;
+    const float FlatDepth = -10_000;
+    const float FrontDepth = 10_000;
+
+    readonly LevelPlan plan;
+    readonly PropLibrary props;
+
+    // Each stack is painted in one go, at its depth: a table with all that stands on it.
+    readonly List<(float Depth, List<Item> Items)> stacks = [];
+
+    LevelComposer(LevelFile file, PropLibrary props) => (plan, this.props) = (new(file), props);
+
+    public static LevelPlan Compose(LevelFile file, PropLibrary props)
+    {
+        var composer = new LevelComposer(file, props);
+        composer.ReadAll(Statement.Parse(file.Text), new(point => point));
+        composer.plan.Items.AddRange(composer.stacks.OrderBy(stack => stack.Depth).SelectMany(stack => stack.Items));
+        return composer.plan;
+    }
+
+    void ReadAll(List<Statement> statements, Parent parent)
+    {
+        foreach (var statement in statements)
+        {
+            try
+            {
+                Read(statement, parent);
+            }
+            catch (ContentException error)
+            {
+                plan.Faults.Add($"{plan.File.Name}:{statement.Line}: {error.Message}");
+            }
+        }
+    }
+
+    void Read(Statement statement, Parent parent)
+    {
+        var verb = statement.Word("a prop's name");
+        switch (verb)
+        {
+            case "title":
+                plan.Title = statement.Text[verb.Length..].Trim();
+                return;
+            case "id":
+                plan.Id = (int)statement.Numbers("id")[0];
+                break;
+            case "preview":
+                ReadPreview(statement.Numbers("x", "y", "width"));
+                break;
+            case "ground" or "area" or "shape" or "rect" or "oval" or "path":
+                ReadPatch(verb, statement);
+                break;
+            case "line":
+                ReadLine(statement, parent);
+                break;
+            case "group":
+                var origin = parent.Locate(PointOf(statement));
+                ReadAll(statement.Children, new(point => origin + point));
+                break;
+            case "row":
+                ReadRow(statement, parent);
+                return;
+            case "find" or "reveal":
+                Place(statement.Word("a prop's name"), verb == "find" ? Role.Hidden : Role.Revealed, statement, parent, PointOf(statement));
+                return;
+            default:
+                Place(verb, Role.Scenery, statement, parent, PointOf(statement));
+                return;
+        }
+        statement.RefuseLeftovers();
+        if (statement.Children.Count > 0 && verb is not ("line" or "group"))
+            throw new ContentException($"nothing can be indented under '{verb}'");
+    }
+
+    void ReadPreview(float[] numbers)
+    {
+        var width = Math.Clamp(numbers[2], 400, LevelPlan.Width);
+        var height = width * LevelPlan.PreviewShape;
+        plan.Preview = SKRect.Create(
+            Math.Clamp(numbers[0] - width / 2, 0, LevelPlan.Width - width),
+            Math.Clamp(numbers[1] - height / 2, 0, LevelPlan.Height - height), width, height);
+    }
+
+    void ReadLine(Statement statement, Parent parent)
+    {
+        var kind = Statement.OneOf(statement.Word("the kind of line"), HungLine.Kinds, "kind of line");
+        SKPoint[] points = [.. statement.Points(2).Select(parent.Locate)];
+        var colours = (statement.Option("tint") ?? "red,yellow,teal,pink,blue,white").Split(',').Select(Palette.Parse);
+        var line = new HungLine(kind, points, statement.Number("sag") ?? 36, [.. colours]);
+        var stack = Stack(line, statement, parent, DepthOf(statement, points.Max(point => point.Y)), FrontDepth);
+        ReadAll(statement.Children, new(point => new(points[0].X + point.X, line.HeightAt(points[0].X + point.X) + point.Y), stack, line));
+    }
+
+    /// <summary>Gives an item its place in the painting order, and returns the stack that it is in.</summary>
+    List<Item> Stack(Item item, Statement statement, Parent parent, float? chosenDepth, float usualDepth)
+    {
+        if (chosenDepth is not null || parent.Stack is not { } stack)
+        {
+            stacks.Add((chosenDepth ?? usualDepth, [item]));
+            return stacks[^1].Items;
+        }
+        var before = statement.Flag("behind") ? parent.Item : statement.Flag("inside") ? FrontOf(parent) : null;
+        stack.Insert(before is null ? parent.End : stack.IndexOf(before), item);
+        return stack;
+    }
+
+    static float? DepthOf(Statement statement, float feet) => statement.Option("z") switch
+    {
+        ['+' or '-', ..] and var offset => feet + Statement.ToNumber(offset),
+        { } depth => Statement.ToNumber(depth),
+        _ when statement.Flag("flat") => FlatDepth,
+        _ when statement.Flag("front") => FrontDepth,
+        _ => null,
+    };
+
+    static SKPoint PointOf(Statement statement)
+    {
+        var numbers = statement.Numbers("x", "y");
+        return new(numbers[0], numbers[1]);
+    }
+
+    /// <summary>What the lines indented under a statement are placed against.</summary>
+    sealed class Parent(Func<SKPoint, SKPoint> locate, List<Item>? stack = null, Item? item = null)
+    {
+        // A child goes before whatever already followed its parent, such as the counter in front of both.
+        readonly Item? follower = stack?.ElementAtOrDefault(stack.IndexOf(item!) + 1);
+
+        public List<Item>? Stack => stack;
+        public Item? Item => item;
+        public Thing? Front { get; set; }
+        public int End => follower is null ? stack!.Count : stack!.IndexOf(follower);
+
+        public SKPoint Locate(SKPoint point) => locate(point);
+    }
+}

@@ -1,0 +1,94 @@
+using System.Collections.Concurrent;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Bellwick.ContentBuilder;
+
+/// <summary>Every prop of assets/props, and the people of the figure kit.</summary>
+sealed class PropLibrary
+{
+    const int DeepestUse = 8;
+
+    readonly Dictionary<string, (XElement Symbol, string File)> symbols = [];
+    readonly ConcurrentDictionary<string, Drawing> drawings = [];
+    readonly Lazy<FigureKit> figures;
+
+    public PropLibrary(string assetsFolder)
+    {
+        figures = new(() => new(assetsFolder));
+        foreach (var file in Directory.GetFiles(Path.Combine(assetsFolder, "props"), "*.svg").Order(StringComparer.Ordinal))
+            Read(file);
+    }
+
+    public List<string> Faults { get; } = [];
+
+    /// <summary>The props of one file, or of all, in the order in which they are written.</summary>
+    public IEnumerable<string> Names(string? topic = null) =>
+        symbols.Where(entry => topic is null || entry.Value.File == topic).Select(entry => entry.Key);
+
+    public Drawing Prop(string name, Dye? dye = null) => drawings.GetOrAdd($"{name} {dye}", _ =>
+    {
+        var symbol = Expand(name, depth: 0);
+        dye?.Apply(symbol);
+        return new(symbol);
+    });
+
+    public Drawing Person(IReadOnlyDictionary<string, string> options)
+    {
+        try
+        {
+            return new(figures.Value.Draw(options));
+        }
+        catch (ArgumentException error)
+        {
+            throw new ContentException(error.Message);
+        }
+    }
+
+    void Read(string file)
+    {
+        var topic = Path.GetFileNameWithoutExtension(file);
+        try
+        {
+            foreach (var symbol in XDocument.Load(file).Descendants(SvgPicture.Namespace + "symbol"))
+            {
+                var name = (string?)symbol.Attribute("id") ?? "";
+                if (!symbols.TryAdd(name, (symbol, topic)))
+                    Faults.Add($"props/{topic}.svg: '{name}' is already drawn in {symbols[name].File}.svg");
+            }
+        }
+        catch (XmlException error)
+        {
+            Faults.Add($"props/{topic}.svg: {error.Message}");
+        }
+    }
+
+    // A copy of the symbol with the props it uses written out, so that it stands alone.
+    XElement Expand(string name, int depth)
+    {
+        if (!symbols.TryGetValue(name, out var entry))
+            throw new ContentException($"there is no prop '{name}'{Suggestions(name)}");
+        if (depth > DeepestUse)
+            throw new ContentException($"the prop '{name}' uses itself");
+
+        var symbol = new XElement(entry.Symbol);
+        foreach (var use in symbol.Descendants(SvgPicture.Namespace + "use").ToList())
+        {
+            var used = use.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == "href")?.Value.TrimStart('#') ?? "";
+            var offset = $"translate({(string?)use.Attribute("x") ?? "0"} {(string?)use.Attribute("y") ?? "0"})";
+            use.ReplaceWith(new XElement(SvgPicture.Namespace + "g",
+                use.Attributes().Where(attribute => attribute.Name.LocalName is not ("href" or "x" or "y" or "transform")),
+                new XAttribute("transform", $"{(string?)use.Attribute("transform")} {offset}".Trim()),
+                new XAttribute(Drawing.UsedProp, used),
+                Expand(used, depth + 1).Elements()));
+        }
+        return symbol;
+    }
+
+    string Suggestions(string name)
+    {
+        var words = name.Split('-').Where(word => word.Length > 2).Select(word => word.TrimEnd('s')).ToList();
+        var similar = symbols.Keys.Where(other => words.Any(other.Contains)).Take(8).ToList();
+        return similar.Count == 0 ? "" : $" (there are {string.Join(", ", similar)})";
+    }
+}
