@@ -1,15 +1,24 @@
-using Bellwick.Services;
-
 namespace Bellwick.Screens;
 
 /// <summary>The whole game, as the engine wants it: its scenes, its templates and its static entries.</summary>
 public static class BellwickGame
 {
-    public static GameDefinition Define(Settings settings)
+    public static GameDefinition Define(Settings settings) => new()
     {
-        var game = new GameDefinition { FirstScene = "InitScene" };
-        game.BeforeFirstScene.Add(() => Statics.Set(settings));
-        game.Scenes["InitScene"] = () => [new Node("Camera").Add(new Camera { Background = Color.Hex(0xf6e2b8) }).Node];
-        return game;
-    }
+        FirstScene = SceneName.INIT_SCENE,
+        BeforeFirstScene =
+        {
+            () => OutsideServices.Connect(settings),
+            ApplicationStart.OnStartBeforeSceneLoad,
+            SubThreadController.Init,
+            LevelConfigUtilities.InitData,
+            StaticController.InitInstant,
+        },
+        Scenes =
+        {
+            [SceneName.INIT_SCENE] = InitScreen.Build,
+            [SceneName.HOME_SCENE] = () => [Cameras.Main()],
+            [SceneName.GAME_PLAY_SCENE] = () => [Cameras.Main()],
+        },
+    };
 }

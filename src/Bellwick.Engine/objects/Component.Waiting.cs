@@ -45,7 +45,7 @@ public abstract partial class Component
     /// <summary>Awaits the task, and never resumes if this component is destroyed by then.</summary>
     public async Task WhileAlive(Task task)
     {
-        await task.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        await task.Ended();
         await (IsDestroyed ? new TaskCompletionSource().Task : task);
     }
 

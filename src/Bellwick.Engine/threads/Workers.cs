@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Bellwick.Engine;
 
 /// <summary>Work off the main thread. An await resumes where it began: on the main thread, or on a worker.</summary>
@@ -22,7 +24,7 @@ public static class Workers
         async Task Watch()
         {
             var running = Invoke();
-            await running.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+            await running.Ended();
             ended.SetFromTask(running);
         }
 
@@ -38,6 +40,10 @@ public static class Workers
         await elapsed.Task;
         cancellation.ThrowIfCancellationRequested();
     }
+
+    /// <summary>Awaits the end of a task, however it ends.</summary>
+    public static ConfiguredTaskAwaitable Ended(this Task task) =>
+        task.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
 
     /// <summary>Lets a task run unawaited. A failure is logged as a fault; a cancellation is not.</summary>
     public static async void Forget(this Task task)

@@ -57,6 +57,20 @@ public sealed class WebRequest
     /// <summary>Ends the request as a connection error, unless the whole answer is already here.</summary>
     public void Abort() => transfer.Fail(WebResult.ConnectionError, "Request aborted");
 
+    /// <summary>Until disposed, aborts the request after any period in which nothing arrived. Main thread only.</summary>
+    public IDisposable AbortWhenStalled(TimeSpan period)
+    {
+        long noted = 0;
+        return Time.Provider.CreateTimer(Check, null, period, period);
+
+        void Check(object? state)
+        {
+            if (BytesReceived == noted)
+                Abort();
+            noted = BytesReceived;
+        }
+    }
+
     // A bare path parses as a file address too, but only one that says so is meant as one.
     static bool IsSupported(string url, Uri address) =>
         address.Scheme is "http" or "https" || url.StartsWith("file:", StringComparison.OrdinalIgnoreCase);

@@ -1,0 +1,8 @@
+namespace Bellwick.Game;
+
+public enum SceneType
+{
+    InitScene = 0,
+    HomeScene = 1,
+    GamePlayScene = 2,
+}

@@ -1,0 +1,16 @@
+namespace Bellwick.Game;
+
+public enum NameMusic
+{
+    None = 0,
+    Background = 1,
+    Button = 2,
+    Win = 3,
+    Lose = 4,
+    Correct = 5,
+    Wrong = 6,
+    ClaimCoin = 7,
+    ClaimCoins = 8,
+    Star = 9,
+    Level = 10,
+}

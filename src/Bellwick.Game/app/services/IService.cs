@@ -1,0 +1,6 @@
+namespace Bellwick.Game;
+
+public interface IService
+{
+    void Init();
+}

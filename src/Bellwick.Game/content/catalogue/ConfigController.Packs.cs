@@ -1,0 +1,73 @@
+namespace Bellwick.Game;
+
+public sealed partial class ConfigController
+{
+    /// <summary>Loads the six packs that the profile names, one after another. A kind that cannot be loaded gets an empty list.</summary>
+    public IEnumerator<Wait> GetConfigOffline(Action<LoadedSet>? onComplete)
+    {
+        LoadedSet loaded = [];
+        foreach (var kind in PackKind.All)
+            yield return Wait.For(LoadKind(kind, loaded));
+        onComplete?.Invoke(loaded);
+    }
+
+    static IEnumerator<Wait> LoadKind(PackKind kind, LoadedSet loaded)
+    {
+        List<LevelData>? levels = null;
+        var hasUnpacked = false;
+        while (levels is null)
+        {
+            var id = kind.StoredId;
+            if (!StaticController.IsResourceExist(id))
+            {
+                kind.StoredId = kind.DefaultId;
+                if (hasUnpacked)
+                    break;
+
+                hasUnpacked = true;
+                yield return Wait.For(UnpackDefaults());
+                continue;
+            }
+
+            var isRead = false;
+            StaticController.LoadJson<LevelPackRuntime<LevelRuntimeAdditionalData, LevelPackRuntimeAdditionalData>>(
+                id, pack => levels = ToLevels(pack.Elements, kind.Mode), onCompleted: () => isRead = true);
+            yield return Wait.Until(() => isRead);
+
+            if (levels is not null || id == kind.DefaultId)
+                break;
+            kind.StoredId = kind.DefaultId;
+        }
+
+        if (levels is null)
+            Log.Error($"The {kind.Name} level pack cannot be read, so its list is empty.");
+        loaded.Add(levels ?? []);
+    }
+
+    static IEnumerator<Wait> UnpackDefaults()
+    {
+        foreach (var id in LevelConfigUtilities.DefaultAssetList)
+            StaticController.AddDefaultResources(id);
+        return LevelConfigUtilities.InitDefaultConfigCoroutine(StaticController.StaticHomePath);
+    }
+
+    static List<LevelData> ToLevels(LevelPackMappingElement<LevelRuntimeAdditionalData>?[]? elements, PlayMode mode) =>
+        elements?.Select(element => ToLevel(element, mode)).ToList() ?? throw new InvalidDataException("The pack lists no levels.");
+
+    static LevelData ToLevel(LevelPackMappingElement<LevelRuntimeAdditionalData>? element, PlayMode mode)
+    {
+        var data = element?.AdditionalData ?? throw new InvalidDataException("A level of the pack has no data.");
+        return new LevelData
+        {
+            levelId = data.RealLevel,
+            fileId = element.Resource,
+            previewImageId = data.DemoImage,
+            fullImageId = data.CompletedImage,
+            unlockCondition = data.unlockCondition,
+            adsNumber = data.adsNumber,
+            pieceCount = data.pieceCount,
+            description = data.Description,
+            levelType = mode,
+        };
+    }
+}

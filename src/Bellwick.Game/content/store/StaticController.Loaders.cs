@@ -1,0 +1,108 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Bellwick.Game;
+
+// Loaders download what is missing, which is the first half of their progress, and then decode it. Main thread only.
+public sealed partial class StaticController
+{
+    const float Downloaded = 0.5f;
+
+    static readonly JsonSerializerOptions JsonRules = new() { NumberHandling = JsonNumberHandling.AllowReadingFromString };
+
+    readonly Dictionary<string, Sprite> _spriteCacheList = [];
+
+    /// <summary>Loads a picture, which then stays in memory.</summary>
+    public void LoadSprite(
+        string? resourceId, Action<Sprite>? onSuccess,
+        Action? onError = null, Action? onCompleted = null, Action<float>? onProgress = null)
+    {
+        if (resourceId is not null && _spriteCacheList.TryGetValue(resourceId, out var cached))
+        {
+            onCompleted?.Invoke();
+            onSuccess?.Invoke(cached);
+            return;
+        }
+
+        DownloadAndDecode(resourceId, onError, onCompleted, onProgress, id =>
+        {
+            if (!_spriteCacheList.TryGetValue(id, out var sprite))
+                _spriteCacheList[id] = sprite = Read(id, path => new Sprite(Texture.FromEncoded(File.ReadAllBytes(path))) { Name = id });
+            onCompleted?.Invoke();
+            onSuccess?.Invoke(sprite);
+        });
+    }
+
+    /// <summary>Reads and parses a JSON file, afresh on every call.</summary>
+    public void LoadJson<T>(
+        string? resourceId, Action<T>? onSuccess,
+        Action? onError = null, Action? onCompleted = null, Action<float>? onProgress = null) =>
+        DownloadAndDecode(resourceId, onError, onCompleted, onProgress, id =>
+        {
+            var record = ReadJson<T>(id) ?? throw new JsonException("The file holds no record.");
+            onCompleted?.Invoke();
+            onSuccess?.Invoke(record);
+        });
+
+    /// <summary><see cref="LoadJson"/> as a task, which a failure faults.</summary>
+    public async Task<T?> LoadJsonAsync<T>(string resourceId, IProgress<float>? progress = null)
+    {
+        if (!IsResourceExist(resourceId))
+            await DownloadResourceAsync(resourceId, progress);
+
+        progress?.Report(Downloaded);
+        var record = await Workers.Run(() => ReadJson<T>(resourceId));
+        progress?.Report(1);
+        return record;
+    }
+
+    /// <param name="decode">Whatever it throws, from the caller's own callbacks too, is answered as an error.</param>
+    /// <param name="onDecodeFailure">Runs before that answer.</param>
+    void DownloadAndDecode(
+        string? resourceId, Action? onError, Action? onCompleted, Action<float>? onProgress,
+        Action<string> decode, Action? onDecodeFailure = null)
+    {
+        if (IsResourceExist(resourceId))
+            Decode();
+        else
+            DownloadResource(resourceId, Decode, Discard, () => onProgress?.Invoke(Downloaded), part => onProgress?.Invoke(part * Downloaded));
+
+        void Decode()
+        {
+            onProgress?.Invoke(Downloaded);
+            try
+            {
+                decode(resourceId!);
+            }
+            catch (Exception failure)
+            {
+                Log.Warning($"The resource {resourceId} cannot be loaded: {failure.Message}");
+                onDecodeFailure?.Invoke();
+                Fail();
+            }
+        }
+
+        void Discard()
+        {
+            DeleteResource(resourceId, isForceLock: true);
+            Fail();
+        }
+
+        void Fail()
+        {
+            onCompleted?.Invoke();
+            onError?.Invoke();
+        }
+    }
+
+    static T? ReadJson<T>(string resourceId) =>
+        Read(resourceId, path => JsonSerializer.Deserialize<T>(File.ReadAllText(path), JsonRules));
+
+    static T Read<T>(string resourceId, Func<string, T> decodeFile)
+    {
+        var path = GetLocalPath(resourceId);
+        var decoded = decodeFile(path);
+        MarkUsed(path);
+        return decoded;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Bellwick.Screens;
+
+/// <summary>Chooses what stands behind each service interface. This is where a vendor's adapter would go in.</summary>
+static class OutsideServices
+{
+    public static void Connect(Settings settings)
+    {
+        Statics.Set(settings);
+        Provide<IRemoteConfigService>(() => new LocalRemoteConfig(settings.RemoteConfig, DefaultRemoteConfig.Values()));
+    }
+
+    // A test may have put a service of its own in place before the game starts.
+    static void Provide<T>(Func<T> create) where T : class => Statics.Set(Statics.Find<T>() ?? create());
+}

@@ -1,0 +1,8 @@
+namespace Bellwick.Services;
+
+public enum FetchStatus
+{
+    Success,
+    Failure,
+    Pending,
+}
