@@ -18,7 +18,17 @@ public static class BellwickGame
         {
             [SceneName.INIT_SCENE] = InitScreen.Build,
             [SceneName.HOME_SCENE] = () => [Cameras.Main()],
-            [SceneName.GAME_PLAY_SCENE] = () => [Cameras.Main()],
+            [SceneName.GAME_PLAY_SCENE] = GameplayScene.Build,
+        },
+        KeyedKinds = LevelBundle.Kinds,
+        Templates =
+        {
+            [PathPrefabs.PAUSE_GAME_POPUP] = LevelPopups.Pause,
+            [PathPrefabs.QUIT_GAME_POPUP] = LevelPopups.Quit,
+            [PathPrefabs.REVIVE_POPUP] = LevelPopups.Revive,
+            [PathPrefabs.FAIL_POP_UP] = LevelPopups.Fail,
+            [PathPrefabs.GET_MORE_HINT_POP_UP] = LevelPopups.GetMoreHint,
+            [PathPrefabs.FULL_HEARTS_POP_UP] = LevelPopups.FullHearts,
         },
     };
 }

@@ -6,8 +6,11 @@ public sealed partial class Level : Component, ICheckable
     const float SmallestColliderRadius = 0.8f;
 
     int levelIndex;
+    PlayMode playMode;
 
     public int LevelIndex { get => levelIndex; set => levelIndex = value; }
+
+    [Bundled] public PlayMode PlayMode { get => playMode; set => playMode = value; }
 
     /// <summary>The objects to find, in tray order.</summary>
     [Bundled] public PieceInfoLevel[] PieceInfoLevel { get; set; } = [];

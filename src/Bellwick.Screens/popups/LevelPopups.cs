@@ -1,0 +1,102 @@
+namespace Bellwick.Screens;
+
+/// <summary>The popups that open over a level while it is being played.</summary>
+public static class LevelPopups
+{
+    const float SwitchSize = 140;
+    const float HalfWidth = (Theme.ContentWidth - Theme.Gap) / 2;
+
+    public static Node Pause() => Popup<PauseGamePopup>(Layer.StackedBox, popup =>
+    {
+        (popup.MusicIconOnSprite, popup.MusicIconOffSprite) = (Art.MusicOn, Art.MusicOff);
+        (popup.SoundIconOnSprite, popup.SoundIconOffSprite) = (Art.SoundOn, Art.SoundOff);
+        (popup.VibrationIconOnSprite, popup.VibrationIconOffSprite) = (Art.VibrationOn, Art.VibrationOff);
+        (popup.ButtonOnSprite, popup.ButtonOffSprite) = (Art.SmallButton(Theme.Neutral), Art.SmallButton(Theme.Muted));
+        return
+        [
+            popup.mainPanel = Dialog("Pause",
+                Row(0,
+                    Switch("Music", popup.MusicButton = SwitchButton(popup.MusicImage = Picture(Art.MusicOn))),
+                    Switch("Sound", popup.SoundButton = SwitchButton(popup.SoundImage = Picture(Art.SoundOn))),
+                    Switch("Vibration", popup.VibrationButton = SwitchButton(popup.VibrationImage = Picture(Art.VibrationOn))),
+                    Switch("Language", popup.LanguageButton = SwitchButton(Picture(Art.LanguageOn)))),
+                popup.ContinueButton = MainButton("Continue", Art.Play),
+                popup.HomeButton = Button("Home", Theme.Reward, Art.Home),
+                popup.CloseButton = CloseCross()).AboveAd(),
+        ];
+    });
+
+    public static Node Quit() => Popup<QuitGamePopup>(Layer.StackedBox, popup =>
+    [
+        popup.mainPanel = Dialog("Leave this level?",
+            Showcase(260, Icon(Art.Home, 170)),
+            Body("What you have found here will be lost."),
+            popup.QuitButton = Button("Quit", Theme.Danger),
+            popup.CloseButton = CloseCross()).AboveAd(),
+    ]);
+
+    public static Node Revive() => Popup<RevivePopup>(Layer.StackedBox, popup =>
+    [
+        popup.mainPanel = Dialog("Out of hearts!",
+            Showcase(460,
+                Icon(Art.Disc, 370).Tinted(Theme.Ink),
+                Icon(Art.Disc, 358).Tinted(Theme.White),
+                RingFill(340, Theme.Sand),
+                popup.CircleHeart = RingFill(340, Theme.Danger.Face),
+                Beating(Icon(Art.Heart, 200).At(0, -4)),
+                Title("+1", Theme.TitleText)),
+            popup.CompleteText = Value("", Theme.CounterText),
+            Body("Take one more heart and keep looking!", lines: 1),
+            popup.ContinueButton = MainButton("Continue", Art.Video))
+            .With(popup.NoThanksButton = QuietButton("No thanks").At(Anchor.Bottom, 0, -80)),
+    ]);
+
+    public static Node Fail() => Popup<FailPopUp>(Layer.LightPopup, popup =>
+    [
+        popup.panel = Dialog("Level failed",
+            Showcase(260, Row(8, Enumerable.Range(0, GameScene.MostHearts).Select(_ => Icon(Art.HeartBroken, 130)))),
+            popup.restartButton = MainButton("Try again", Art.Replay),
+            Row(Theme.Gap,
+                popup.closeButton = Button("Home", Theme.Neutral, Art.Home, HalfWidth),
+                popup.nextLevelButton = Button("Skip", Theme.Reward, Art.Video, HalfWidth))).AboveAd().Fading(),
+    ]);
+
+    public static Node GetMoreHint() => Popup<GetMoreHintPopUp>(Layer.LightPopup, popup =>
+    [
+        popup.panel = Offer(popup, "Need a hint?", "A hint shows you where to look.",
+            Row(Theme.Gap, Beating(Icon(Art.Magnifier, 220)), Title("+1", Theme.AmountText).Snug()),
+            popup.buyHintButton = BuyButton()),
+    ]);
+
+    public static Node FullHearts() => Popup<FullHeartsPopUp>(Layer.LightPopup, popup =>
+    [
+        popup.panel = Offer(popup, "Full hearts", "Get all five hearts back.",
+            Row(8, Enumerable.Range(0, GameScene.MostHearts).Select(_ => Beating(Icon(Art.Heart, 130)))),
+            popup.buyButton = BuyButton()),
+    ]);
+
+    static CanvasGroup Offer(OfferPopUp popup, string title, string sentence, RectNode goods, Button buyButton) =>
+        Dialog(Title(title), Theme.Neutral,
+            Showcase(320, goods),
+            Body(sentence, lines: 1),
+            Row(Theme.Gap, popup.watchAdsButton = WatchButton("Free", HalfWidth), buyButton),
+            popup.closeButton = CloseCross()).AboveAd().Fading();
+
+    static Button BuyButton() =>
+        Button(Theme.Reward, HalfWidth, Theme.ButtonHeight, Amount(Art.Coin, Value($"{OfferPopUp.Price}", 60).Outlined()));
+
+    static Button SwitchButton(Image icon) => IconButton(icon, Theme.Neutral, SwitchSize);
+
+    static RectNode Switch(string name, Button button) =>
+        Column(8, button, Text(name, Theme.SmallText).Sized(Theme.ContentWidth / 4, 52));
+
+    static Image Beating(Image icon)
+    {
+        icon.Node.Add(new TweenAnimation(node =>
+        {
+            node.LocalScale = Vector3.One;
+            return node.TweenScale(1.07f, 0.55f).Swinging();
+        }));
+        return icon;
+    }
+}
