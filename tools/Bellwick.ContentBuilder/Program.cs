@@ -23,6 +23,7 @@ static class Program
         var root = new RootCommand("Makes Bellwick's content from its assets.")
         {
             Assets,
+            Build(),
             Render(),
             Does(new("check", "List the faults of levels.") { Levels }, line => Reviewer(line).Check(line.GetValue(Levels)!)),
             Does(new("levels", "Write a contact sheet of levels.") { Levels, Picture, Marked },
@@ -33,6 +34,14 @@ static class Program
                 line => Reviewer(line).MaterialSheet(line.GetValue(Picture)!)),
         };
         return root.Parse(arguments).Invoke();
+    }
+
+    static Command Build()
+    {
+        var output = new Option<string>("--output", "-o") { Description = "The folder to fill.", Required = true };
+        var cache = new Option<string>("--cache") { Description = "Where finished steps are kept.", Required = true };
+        return Does(new("build", "Make everything that ships with the game.") { output, cache },
+            line => new ContentBuild(line.GetValue(Assets)!, new(line.GetValue(cache)!), Console.Out).Run(line.GetValue(output)!));
     }
 
     static Command Render()
@@ -62,7 +71,7 @@ static class Program
         command.SetAction(line =>
         {
             var faults = FaultsOf(() => work(line));
-            faults.ForEach(fault => Console.Error.WriteLine($"error: {fault}"));
+            faults.ForEach(fault => Console.Error.WriteLine($"content : error : {fault}"));
             return faults.Count == 0 ? 0 : 1;
         });
         return command;
@@ -74,7 +83,7 @@ static class Program
         {
             return [.. work()];
         }
-        catch (Exception error) when (error.GetBaseException() is ContentException or IOException)
+        catch (Exception error) when (error.GetBaseException() is ContentException or InvalidDataException or IOException)
         {
             return [error.GetBaseException().Message];
         }

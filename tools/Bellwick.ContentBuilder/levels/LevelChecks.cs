@@ -61,7 +61,7 @@ static class LevelChecks
     {
         if (thing.Reaction is { } reaction && plan.Objects.All(hidden => hidden.Name != reaction.Object))
             yield return $"waits for '{reaction.Object}', which is not a hidden object";
-        if (thing.Drawing.Parts.FirstOrDefault(part => part.Move is not null && !Movement.Kinds.Contains(part.Move)) is { } odd)
+        if (thing.Drawing.Parts.FirstOrDefault(part => part.Move is not null && !Motion.Names.Contains(part.Move)) is { } odd)
             yield return $"has the unknown data-move '{odd.Move}'";
         if (thing.Role != Role.Hidden)
             yield break;
@@ -74,7 +74,7 @@ static class LevelChecks
             yield return $"is only {visible * 100:0}% visible; it must be {LeastVisible * 100:0}%";
         if (HintView.Obstacle(thing) is { } obstacle)
             yield return $"would lie {obstacle} after a hint";
-        if (thing.Holder is { Role: Role.Revealed } or { Movement: not null })
+        if (thing.Holder is { Role: Role.Revealed } or { Movement.Kind: "drift" or "fly" or "rise" or "spin" or "burst" })
             yield return "is held by someone who moves about or is not there at the start";
         foreach (var other in plan.Objects.TakeWhile(other => other != thing))
         {

@@ -4,7 +4,6 @@ namespace Bellwick.ContentBuilder;
 
 sealed partial class LevelComposer
 {
-    const string Person = "person";
     const int LongestRow = 200;
 
     void ReadRow(Statement statement, Parent parent)
@@ -38,13 +37,15 @@ sealed partial class LevelComposer
         var flipped = statement.Flag("flip") ^ (row?.Flipped ?? false) ^ (holder?.Scale.X < 0);
         var (degrees, sink, depth) = (statement.Number("rotate") ?? 0, statement.Number("sink"), DepthOf(statement, position.Y));
         var stretch = statement.Positive("stretch", 1);
-        var movement = statement.Option("move") is { } move ? new Movement(Statement.OneOf(move, Movement.Kinds, "move"), position) : null;
-        var reaction = ReadReaction(statement, role);
+        var movement = statement.Option("move") is { } move ? new Movement(Statement.OneOf(move, Motion.Names, "move"), position) : null;
+        var reaction = ReadReaction(statement, role, name);
         var holds = statement.Option("holds");
-        if (role == Role.Hidden && (name == Person || sink is not null || movement is not null || reaction is not null))
+        if (role == Role.Hidden && (name == Thing.Person || sink is not null || movement is not null || reaction is not null))
             throw new ContentException("a hidden object is a prop, and can neither sink, move nor react");
+        if (holder is not null && reaction is not null)
+            throw new ContentException("a held thing can neither react nor be revealed; its holder can");
 
-        var (drawing, finished) = name == Person ? DrawPerson(statement, position, reaction) : DrawProp(name, role, statement, row);
+        var (drawing, finished) = name == Thing.Person ? DrawPerson(statement, position, reaction) : DrawProp(name, role, statement, row);
         var onGround = parent.Stack is null && depth is not (FlatDepth or FrontDepth) && sink is null && BearsAt(position);
         var thing = new Thing(name, drawing, statement.Line)
         {
@@ -94,7 +95,7 @@ sealed partial class LevelComposer
         return (props.Person(options), reaction is null ? null : props.Person(new Dictionary<string, string>(options) { ["face"] = "happy" }));
     }
 
-    static Reaction? ReadReaction(Statement statement, Role role)
+    static Reaction? ReadReaction(Statement statement, Role role, string name)
     {
         var (kind, sounds, haptic) = (statement.Option("react"), statement.List("sound"), statement.Flag("haptic"));
         var asked = kind is not null || sounds.Length > 0 || haptic || role == Role.Revealed;
@@ -104,14 +105,15 @@ sealed partial class LevelComposer
             return asked ? throw new ContentException("when= must name the hidden object that sets this off") : null;
 
         var names = sounds.Length > 0 ? sounds : role == Role.Revealed ? ["sparkle"] : own.Count > 0 ? ["chime"] : [];
-        return new(target, Statement.OneOf(kind ?? "cheer", Reaction.Kinds, "reaction"),
+        kind ??= name == Thing.Person ? "cheer" : role == Role.Revealed ? null : "jump";
+        return new(target, kind is null ? null : Statement.OneOf(kind, Motion.Names, "reaction"),
             [.. names.Select(sound => Array.IndexOf(Reaction.SoundNames, Statement.OneOf(sound, Reaction.SoundNames, "sound")))], haptic);
     }
 
     // What rides on a moving thing moves with it, unless that is a person moving their limbs.
-    static Movement? Carried(Parent parent) => parent.Item is Thing { Name: not Person } carrier ? carrier.Movement : null;
+    static Movement? Carried(Parent parent) => parent.Item is Thing { IsPerson: false } carrier ? carrier.Movement : null;
 
-    static Thing HolderOf(Parent parent) => parent.Item is Thing { Name: Person } person
+    static Thing HolderOf(Parent parent) => parent.Item is Thing { IsPerson: true } person
         ? person
         : throw new ContentException("a held thing must be indented under a person");
 

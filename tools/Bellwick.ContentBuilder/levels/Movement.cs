@@ -3,8 +3,4 @@ using SkiaSharp;
 namespace Bellwick.ContentBuilder;
 
 /// <summary>How a whole thing keeps moving, and about which point of the picture.</summary>
-sealed record Movement(string Kind, SKPoint Pivot)
-{
-    public static readonly string[] Kinds =
-        ["spin", "sway", "swing", "bob", "drift", "fly", "hop", "flicker", "flow", "flap", "rise", "pulse", "burst", .. Reaction.Kinds];
-}
+sealed record Movement(string Kind, SKPoint Pivot);

@@ -51,6 +51,16 @@ static class Raster
         canvas.Restore();
     }
 
+    /// <param name="quality">From 0 to 100; left out, nothing is lost.</param>
+    public static byte[] ToWebp(this SKBitmap bitmap, int? quality = null)
+    {
+        const int LosslessEffort = 40;
+        var compression = quality is null ? SKWebpEncoderCompression.Lossless : SKWebpEncoderCompression.Lossy;
+        using var pixels = bitmap.PeekPixels();
+        using var data = pixels.Encode(new SKWebpEncoderOptions(compression, quality ?? LosslessEffort))!;
+        return data.ToArray();
+    }
+
     public static void SavePng(this SKBitmap bitmap, string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -5,11 +5,14 @@ namespace Bellwick.ContentBuilder;
 /// <summary>A prop or a person in its place.</summary>
 sealed class Thing(string name, Drawing drawing, int line) : Item
 {
+    public const string Person = "person";
+
     /// <summary>The bone of a person that holds things, and lies over them.</summary>
     public const string HoldingArm = "arm-near";
 
     public string Name => name;
     public int Line => line;
+    public bool IsPerson => name == Person;
     public Drawing Drawing { get; set; } = drawing;
 
     /// <summary>How it looks once its object is found: a happy face, or the colours of an outline.</summary>
@@ -43,7 +46,8 @@ sealed class Thing(string name, Drawing drawing, int line) : Item
     public Thing? Holder { get; init; }
     public List<Thing> Held { get; } = [];
 
-    public bool Moves => Role != Role.Hidden && (Movement is not null || (!IsStill && Drawing.Parts.Any(part => part.Move is not null)));
+    public bool Moves => Role != Role.Hidden &&
+        (Movement is not null || (!IsStill && Drawing.Parts.Any(part => part.Move is not null)) || Held.Any(held => held.Moves));
 
     /// <summary>Whether the game draws it apart from the backdrop.</summary>
     public bool IsLive => Role != Role.Scenery || Moves || Reaction is not null;

@@ -42,10 +42,11 @@ sealed class Drawing
     public (Drawing Back, Drawing Front)? SplitAt(string bone)
     {
         var index = Parts.TakeWhile(part => part.Bone != bone).Count();
-        return index == Parts.Count ? null : (Of(Parts.Take(index)), Of(Parts.Skip(index)));
+        var shadow = new XElement(SvgPicture.Namespace + "g", Shadow?.Shapes.Select(shape => new XElement(shape)));
+        return index == Parts.Count ? null : (Of(shadow, Parts.Take(index)), Of(null, Parts.Skip(index)));
 
-        static Drawing Of(IEnumerable<DrawingPart> parts) =>
-            new(new XElement("symbol", parts.SelectMany(part => part.Picture.Shapes)));
+        static Drawing Of(XElement? shadow, IEnumerable<DrawingPart> parts) =>
+            new(new XElement("symbol", shadow, parts.SelectMany(part => part.Picture.Shapes).Select(shape => new XElement(shape))));
     }
 
     static IEnumerable<DrawingPart> SplitIntoParts(XElement symbol)
