@@ -1,0 +1,104 @@
+namespace Bellwick.Game.Tests;
+
+public class FindingTests
+{
+    [Theory]
+    [InlineData(3, 0, 1.6)]
+    [InlineData(10, Meadow.Staying, 1.9)]
+    [InlineData(15, 11, 1.6)]
+    public void An_object_lands_on_its_slot_at_the_size_of_its_icon(float zoom, int id, double seconds)
+    {
+        using var game = Meadow.Open(objects: 12);
+        LevelCamera.Main.OrthographicSize = zoom;
+        game.Find(id);
+        Assert.Equal("0/12", game.Display.PieceCountText.Text);
+
+        var (goal, slot) = (game.Objects[id], game.Play.PieceController.GetPieceByID(id)!);
+        var icon = slot.IconRect.ScreenRect;
+        Assert.Equal(seconds, game.RunUntil(() => !goal.Node.Active), 0.02);
+
+        Assert.True(icon is { X: >= 0, Right: <= Screen.Width }, "The slot is out of view.");
+        Assert.Equal(0, Vector2.Distance(icon.Centre, game.ScreenPointOf(goal)), 0.1);
+        Assert.Equal(icon.Width, goal.Renderer.Sprite!.Size.X * goal.Node.LocalScale.X * Screen.Height / (2 * zoom), 0.1);
+        Assert.Equal(("1/12", true), (game.Display.PieceCountText.Text, slot.TickObject.Active));
+    }
+
+    [Fact]
+    public void A_second_tap_on_a_found_object_is_neither_a_find_nor_a_miss()
+    {
+        using var game = Meadow.Open();
+        game.Find(0);
+        var sounds = game.Platform.Sounds.Count;
+        game.Find(0);
+        Assert.Equal((1, 5, sounds), (game.Play.PieceCompleteCount, game.Hearts, game.Platform.Sounds.Count));
+    }
+
+    [Fact]
+    public void Found_slots_gather_at_the_right_with_the_newest_first()
+    {
+        using var game = Meadow.Open();
+        var slots = game.Play.PieceController;
+        foreach (var (id, order) in new[] { (1, "0231"), (0, "2301") })
+        {
+            game.Find(id);
+            game.Run(2.5);
+            Assert.Equal(order, string.Concat(slots.PieceArray.OrderBy(slot => slot.PieceRect.ScreenRect.X).Select(slot => slot.ID)));
+            Assert.Equal(slots.PosPieceInList, slots.PieceArray.Select(slot => slot.PieceRect.AnchoredPosition.X).Order());
+        }
+    }
+
+    [Theory]
+    [InlineData(0, null, "hidden")]
+    [InlineData(Meadow.Staying, "hidden", "hidden")]
+    [InlineData(Meadow.Special, "found", "found")]
+    public void An_object_with_a_found_picture_leaves_a_copy_behind(int id, string? copySprite, string iconSprite)
+    {
+        using var game = Meadow.Open();
+        var place = game.Objects[id].Node.Position;
+        game.Find(id);
+        game.WaitForLandings();
+
+        var copy = Scenes.FindAll<SpriteRenderer>().SingleOrDefault(renderer => renderer.Node.Position == place && renderer.Color.A == 1);
+        Assert.Equal(copySprite, copy?.Sprite!.Name);
+        Assert.Equal(iconSprite, game.Play.PieceController.GetPieceByID(id)!.IconItem.Sprite!.Name);
+    }
+
+    [Fact]
+    public void A_held_object_leaves_the_hand_at_once_and_the_picture_reacts_a_second_later()
+    {
+        using var game = Meadow.Open();
+        var level = game.Play.CurrentLevel!;
+        var (juggler, surprise) = (level.AnimLevels[0].Skeleton.Skeleton, level.AnimActiveInfos[0].AnimLevel);
+        game.Find(Meadow.Held);
+        Assert.Null(juggler.FindSlot("hand")!.Attachment);
+        Assert.True(game.Objects[Meadow.Held].Renderer.Enabled);
+
+        Assert.Equal(1, game.RunUntil(() => surprise.Node.Active), 0.02);
+        Assert.Equal(("cheer", false), Playing(juggler));
+        game.Run(1.1);
+        Assert.Equal((("idle", true), ("cheer", true)), (Playing(juggler), Playing(surprise.Skeleton.Skeleton)));
+        Assert.Equal(["level-0", "level-1", "level-2"], game.Platform.Sounds.Select(sound => sound.Clip.Name).Where(name => name.StartsWith("level")));
+        Assert.Single(game.Platform.Vibrations, buzz => buzz.IsContinuous);
+
+        static (string, bool) Playing(Skeleton skeleton) => (skeleton.Current(0)!.Animation.Name, skeleton.Current(0)!.Loop);
+    }
+
+    [Fact]
+    public void The_last_landing_completes_the_level_and_a_replay_earns_only_another_star()
+    {
+        using var game = Meadow.Open();
+        var unlocked = GameData.GetTotalLevelUnlocked(PlayMode.NormalNew);
+        for (var stars = 1; stars <= 2; stars++)
+        {
+            for (var id = 0; id < 4; id++)
+                game.Find(id);
+            game.Miss();
+            Assert.Equal((5, stars - 1), (game.Hearts, UseProfile.LastStarReceive));
+
+            game.WaitForLandings();
+            Assert.True(GameData.GetLevelCompleted(1, PlayMode.NormalNew) && GameData.GetLevelUnlocked(2, PlayMode.NormalNew));
+            Assert.Equal((stars, unlocked + 1), (UseProfile.LastStarReceive, GameData.GetTotalLevelUnlocked(PlayMode.NormalNew)));
+            game.OpenLevel(1);
+        }
+    }
+}

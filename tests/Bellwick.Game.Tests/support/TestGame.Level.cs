@@ -1,0 +1,66 @@
+namespace Bellwick.Game.Tests;
+
+// Playing a level, by touches.
+public sealed partial class TestGame
+{
+    public GamePlayController Play => GamePlayController.Instance;
+
+    public UIGamePlayController Display => Play.UIGamePlayController;
+
+    public GoalSticker[] Objects => Play.GoalStickerController.GoalStickerArray;
+
+    public int Hearts => Play.GameScene.HeartCount;
+
+    /// <summary>A point of the screen with neither an object nor any interface on it.</summary>
+    public Vector2 EmptySpot => Enumerable.Range(0, 100)
+        .Select(i => new Vector2(300 + 50 * (i % 10), 600 + 80 * (i / 10)))
+        .First(spot => !Objects.Any(goal => goal.Node.Get<Collider>()!.Contains(LevelCamera.Main.ScreenToWorld(spot).XY())));
+
+    /// <summary>A player who is past the tutorial, in a level of the shipped content.</summary>
+    public static TestGame InLevel(
+        int level = 1, PlayMode mode = PlayMode.NormalNew, Action<TestGame>? arrange = null, Settings? settings = null)
+    {
+        var game = AtHome(arrange, settings);
+        game.OpenLevel(level, mode);
+        game.RunUntil(() => game.Play.CurrentLevel is not null);
+        game.Step(2);
+        return game;
+    }
+
+    /// <summary>Runs until the overlay has closed on the gameplay scene, whether the level could be loaded or not.</summary>
+    public void OpenLevel(int level, PlayMode mode = PlayMode.NormalNew)
+    {
+        (GameData.LevelCurrent, GameData.CurrentPlayMode) = (level, mode);
+        Root.LoadScene(SceneName.GAME_PLAY_SCENE);
+        WaitForScene(SceneName.GAME_PLAY_SCENE);
+    }
+
+    public Vector2 ScreenPointOf(Component thing) => LevelCamera.Main.WorldToScreen(thing.Node.Position).XY();
+
+    /// <summary>Taps an object, first dragging it towards the middle if it is out of view or under the display.</summary>
+    public void Find(int id)
+    {
+        for (var drags = 0; drags < 8 && !IsInReach(ScreenPointOf(Objects[id])); drags++)
+            Drag(Screen.Centre, by: Vector2.Clamp(Screen.Centre - ScreenPointOf(Objects[id]), new(-400), new(400)));
+        Tap(ScreenPointOf(Objects[id]));
+        Assert.True(Objects[id].IsActive, $"The tap did not find {Objects[id].Node}.");
+
+        static bool IsInReach(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point) && Raycaster.HitAt(point) is null;
+    }
+
+    /// <summary>Taps every object that is left, and runs until the last has landed.</summary>
+    public void FindAll()
+    {
+        while (Play.GoalStickerController.GetNextGoal() is { } goal)
+            Find(goal.ID);
+        WaitForLandings();
+    }
+
+    public void WaitForLandings() => RunUntil(() => Play.PieceController.PieceCompleteCount == Play.PieceCompleteCount);
+
+    public void Miss(int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+            Tap(EmptySpot);
+    }
+}
