@@ -3,7 +3,15 @@ namespace Bellwick.Screens;
 /// <summary>The whole game, as the engine wants it: its scenes, its templates and its static entries.</summary>
 public static class BellwickGame
 {
-    public static GameDefinition Define(Settings settings) => new()
+    public static GameDefinition Define(Settings settings)
+    {
+        var game = DefineOwnParts(settings);
+        foreach (var (path, build) in SampleAds.Templates)
+            game.Templates[path] = build;
+        return game;
+    }
+
+    static GameDefinition DefineOwnParts(Settings settings) => new()
     {
         FirstScene = SceneName.INIT_SCENE,
         BeforeFirstScene =
@@ -14,6 +22,7 @@ public static class BellwickGame
             LevelConfigUtilities.InitData,
             StaticController.InitInstant,
         },
+        AfterFirstScene = { AudioAdsVelmor.Spawn },
         Scenes =
         {
             [SceneName.INIT_SCENE] = InitScreen.Build,
@@ -29,6 +38,10 @@ public static class BellwickGame
             [PathPrefabs.FAIL_POP_UP] = LevelPopups.Fail,
             [PathPrefabs.GET_MORE_HINT_POP_UP] = LevelPopups.GetMoreHint,
             [PathPrefabs.FULL_HEARTS_POP_UP] = LevelPopups.FullHearts,
+            [PathPrefabs.POPUP_DELAY_INTER] = AdNotices.BeforeInterstitial,
+            [ConsentNotice.Path] = AdNotices.Consent,
+            [NativeAdViews.LargePath] = NativeAdViews.Large,
+            [NativeAdViews.SmallPath] = NativeAdViews.Small,
         },
     };
 }

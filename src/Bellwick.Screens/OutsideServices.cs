@@ -7,6 +7,14 @@ static class OutsideServices
     {
         Statics.Set(settings);
         Provide<IRemoteConfigService>(() => new LocalRemoteConfig(settings.RemoteConfig, DefaultRemoteConfig.Values()));
+
+        var server = Statics.Of<SampleAdServer>();
+        Provide<IConsentService>(() => new LocalConsent(server));
+        Provide<IMediation>(() => new SampleMediation(server));
+        Provide<IAdNetwork>(() => new SampleAdNetwork(server, SampleAds.NativeCreative));
+        Provide<IAudioAds>(() => new SampleAudioAds(server));
+        Provide<IAnalytics>(() => new LocalAnalytics());
+        Provide<IAttribution>(() => new LocalAttribution(Statics.Get<IAnalytics>()));
     }
 
     // A test may have put a service of its own in place before the game starts.

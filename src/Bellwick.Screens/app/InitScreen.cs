@@ -20,7 +20,9 @@ static class InitScreen
         root.AdmobAds = node.Add(new AdmobAds());
         root.AnalyticsController = node.Add(new AnalyticsController());
         root.configController = node.Add(new ConfigController());
+        node.Add(new AppFlyerVelmor());
         node.With(
+            root.AdmobAds.blackImage = SampleAds.Cover(),
             new Node().Add(new BoxController()),
             root.MusicManager = SoundBoard.Build(),
             root.Loading = LoadingOverlay.Build(),

@@ -23,7 +23,7 @@ public static partial class GameplayScene
             Tray(game.GameScene),
             FoundCounter(display).Inside(Anchor.BottomLeft, Theme.Margin, TrayRect.Top - 14),
             HintButton(display).At(Anchor.BottomRight, -116, TrayRect.Top + 110),
-            display.adsBreakPopUp = Group().Hidden(),
+            display.adsBreakPopUp = AdNotices.AdBreak().At(Anchor.Top, 0, -260).Hidden().Node,
         ];
     });
 

@@ -1,6 +1,6 @@
 namespace Bellwick.Screens;
 
-/// <summary>Where a canvas lies in the drawing order. From back to front; only the ads come after the last.</summary>
+/// <summary>Where a canvas lies in the drawing order. From back to front.</summary>
 public sealed record Layer(CanvasMode Mode, int Order)
 {
     /// <summary>Behind the level's picture.</summary>
@@ -18,4 +18,9 @@ public sealed record Layer(CanvasMode Mode, int Order)
     public static readonly Layer Loading = new(CanvasMode.Overlay, 300);
     public static readonly Layer Feedback = new(CanvasMode.Overlay, 400);
     public static readonly Layer Cover = new(CanvasMode.Overlay, 500);
+
+    /// <summary>Banners and the medium rectangle.</summary>
+    public static readonly Layer AdView = new(CanvasMode.Overlay, 600);
+
+    public static readonly Layer FullScreenAd = new(CanvasMode.Overlay, 700);
 }

@@ -15,6 +15,7 @@ public sealed partial class TestGame : HeadlessGame
     {
         this.settings = settings;
         folderToDelete = dataFolder is null ? Platform.DataFolder : null;
+        KeepAdsAway();
     }
 
     public static string ShippedFolder { get; } = typeof(TestGame).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()

@@ -72,11 +72,20 @@ public sealed partial class UIGamePlayController : Component
 
     public bool CheckAdsBreakPopUpShowing() => adsBreakPopUp.Active;
 
+    /// <summary>Stops an audio ad when told that the level is no longer being played.</summary>
+    public void StopAudioAdsWhenLose(bool isPlayingGame)
+    {
+        if (!isPlayingGame)
+            AudioAdsVelmor.Singleton.StopAd();
+    }
+
     protected override void OnCreate()
     {
         PauseButton.Clicked += OnPauseButtonClick;
         HideButton.Clicked += OnHideButtonClick;
         AddHeartButton.Clicked += OnClickAddHeart;
+        AudioAdsVelmor.Singleton.OnStartShowAds += HideAddHeartButton;
+        AudioAdsVelmor.Singleton.OnEndShowAds += ShowAddHeartButton;
         this.RegisterListener(EventID.HINT_ITEM, OnProfileChanged);
         this.RegisterListener(EventID.GOLD, OnProfileChanged);
     }
@@ -86,6 +95,8 @@ public sealed partial class UIGamePlayController : Component
 
     protected override void OnDestroy()
     {
+        AudioAdsVelmor.Singleton.OnStartShowAds -= HideAddHeartButton;
+        AudioAdsVelmor.Singleton.OnEndShowAds -= ShowAddHeartButton;
         this.RemoveListener(EventID.HINT_ITEM, OnProfileChanged);
         this.RemoveListener(EventID.GOLD, OnProfileChanged);
     }

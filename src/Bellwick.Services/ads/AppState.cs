@@ -1,0 +1,7 @@
+namespace Bellwick.Services;
+
+public enum AppState
+{
+    Background,
+    Foreground,
+}

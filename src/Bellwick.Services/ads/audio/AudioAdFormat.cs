@@ -1,0 +1,7 @@
+namespace Bellwick.Services;
+
+public enum AudioAdFormat
+{
+    Rewarded,
+    Skippable,
+}

@@ -1,0 +1,3 @@
+namespace Bellwick.Services;
+
+public sealed record AudioAdRequest(AudioAdFormat Format, TimeSpan LongestDuration, bool ShowsBanner, CompanionSize BannerSize);

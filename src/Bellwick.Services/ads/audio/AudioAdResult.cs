@@ -1,0 +1,9 @@
+namespace Bellwick.Services;
+
+public enum AudioAdResult
+{
+    Finished,
+    NoAdAvailable,
+    Skipped,
+    Stopped,
+}

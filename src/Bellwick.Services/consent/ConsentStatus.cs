@@ -1,0 +1,9 @@
+namespace Bellwick.Services;
+
+public enum ConsentStatus
+{
+    Unknown,
+    NotRequired,
+    Required,
+    Obtained,
+}
