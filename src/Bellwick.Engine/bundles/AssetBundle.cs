@@ -37,7 +37,8 @@ public sealed class AssetBundle
     /// <summary>Builds an asset, dormant; its <see cref="Node.Source"/> makes the copies that go into scenes.</summary>
     /// <exception cref="InvalidDataException">There is no such asset, or it breaks a rule of one of its components.</exception>
     public Node LoadAsset(string name) =>
-        Array.Find(Plans, plan => plan.Name == name)?.BuildChecked() ?? throw new InvalidDataException($"There is no asset {name}.");
+        Array.Find(Plans, plan => plan.Name == name)?.BuildChecked()
+            ?? throw new InvalidDataException($"There is no asset {name}.");
 
     /// <summary>Builds an asset and decodes the bundle's pictures on workers. The result is null after a failure.</summary>
     public LoadRequest<Node> LoadAssetAsync(string name) => new(async request =>
@@ -79,10 +80,12 @@ public sealed class AssetBundle
 
         var sprites = Array.ConvertAll(description.Sprites, sprite =>
         {
-            Require.That((uint)sprite.Picture < pictures.Length && sprite.PixelsPerUnit >= 1, $"The sprite {sprite.Name} is unsound.");
+            Require.That(
+                (uint)sprite.Picture < pictures.Length && sprite.PixelsPerUnit >= 1, $"The sprite {sprite.Name} is unsound.");
             return new Sprite(pictures[sprite.Picture], sprite.PixelsPerUnit, sprite.Pivot) { Name = sprite.Name };
         });
         var materials = Array.ConvertAll(description.Materials, shader => new Material(Shader.Unbound(shader)));
-        return new AssetBundle(Array.ConvertAll(description.Assets, asset => new AssetPlan(asset, kinds, sprites, materials)), pictures);
+        return new AssetBundle(
+            Array.ConvertAll(description.Assets, asset => new AssetPlan(asset, kinds, sprites, materials)), pictures);
     }
 }

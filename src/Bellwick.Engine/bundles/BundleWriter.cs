@@ -9,7 +9,7 @@ public static class BundleWriter
 {
     static readonly DateTimeOffset Timestamp = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    /// <summary>Stores each object's name, switch and transform, and its components' <see cref="BundledAttribute"/> properties.</summary>
+    /// <summary>Stores the objects and their components' <see cref="BundledAttribute"/> properties.</summary>
     /// <exception cref="InvalidDataException">The game would refuse the bundle.</exception>
     public static byte[] Write(BundleKinds kinds, params Node[] assets)
     {
@@ -19,7 +19,8 @@ public static class BundleWriter
         var sprites = values.Sprites.ConvertAll(sprite => new Description.SpriteEntry(
             sprite.Name, ValueWriter.IndexIn(pictures, sprite.Texture), sprite.PixelsPerUnit, sprite.Pivot));
         var description = new Description(
-            BundleFormat.Version, pictures.Count, [.. sprites], [.. values.Materials.Select(material => material.Shader.Name)], entries);
+            BundleFormat.Version, pictures.Count, [.. sprites],
+            [.. values.Materials.Select(material => material.Shader.Name)], entries);
 
         using var file = new MemoryStream();
         using (var zip = new ZipArchive(file, ZipArchiveMode.Create))

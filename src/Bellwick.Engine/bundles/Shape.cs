@@ -27,7 +27,8 @@ sealed class Shape
                 .Where(property => isComponent ? property.IsDefined(typeof(BundledAttribute)) : property.CanWrite)
                 .OrderBy(property => (uint)parameters.IndexOf(property.Name))
                 .ThenBy(property => property.Name, StringComparer.Ordinal)
-                .Select(property => (property, !type.IsGenericType && nullability.Create(property).ReadState == NullabilityState.Nullable)),
+                .Select(property =>
+                    (property, !type.IsGenericType && nullability.Create(property).ReadState == NullabilityState.Nullable)),
         ];
     }
 
@@ -38,7 +39,9 @@ sealed class Shape
 
     /// <summary>The type of a list's or an array's items, or null for any other type.</summary>
     public static Type? ItemOf(Type type) =>
-        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+            ? type.GenericTypeArguments[0]
+            : type.GetElementType();
 
     /// <summary>Whether a value of the type is a component elsewhere in the tree.</summary>
     public static bool IsReference(Type type) => type.IsInterface || type.IsSubclassOf(typeof(Component));

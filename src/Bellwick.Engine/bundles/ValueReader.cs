@@ -22,7 +22,9 @@ sealed class ValueReader(Sprite[] sprites, Material[] materials, int objects, Ty
         if (json.ValueKind != JsonValueKind.Object || !json.TryGetProperty(name, out var value))
             throw new InvalidDataException($"A {type.Name} has no {name}.");
 
-        return member.MayBeNull && value.ValueKind == JsonValueKind.Null ? Constant(null) : Read(member.Property.PropertyType, value);
+        return member.MayBeNull && value.ValueKind == JsonValueKind.Null
+            ? Constant(null)
+            : Read(member.Property.PropertyType, value);
     });
 
     static Recipe Constant(object? value) => (_, _) => value;
@@ -49,7 +51,7 @@ sealed class ValueReader(Sprite[] sprites, Material[] materials, int objects, Ty
 
     object? Plain(Type type, JsonElement json) => type switch
     {
-        _ when type == typeof(bool) => json.ValueKind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : throw Bad(type),
+        _ when type == typeof(bool) => Flag(json),
         _ when type == typeof(int) => Whole(json),
         _ when type == typeof(float) => Number(json),
         _ when type == typeof(string) => Text(json),
@@ -86,13 +88,17 @@ sealed class ValueReader(Sprite[] sprites, Material[] materials, int objects, Ty
         };
     }
 
+    static bool Flag(JsonElement json) =>
+        json.ValueKind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : throw Bad(typeof(bool));
+
     static int Whole(JsonElement json) =>
         json.ValueKind == JsonValueKind.Number && json.TryGetInt32(out var number) ? number : throw Bad(typeof(int));
 
     static int Index(JsonElement json, int count) => (uint)Whole(json) < count ? Whole(json) : throw Bad(typeof(Index));
 
     static float Number(JsonElement json) =>
-        json.ValueKind == JsonValueKind.Number && json.TryGetSingle(out var number) && Math.Abs(number) <= BundleFormat.LargestNumber
+        json.ValueKind == JsonValueKind.Number && json.TryGetSingle(out var number)
+        && Math.Abs(number) <= BundleFormat.LargestNumber
             ? number
             : throw Bad(typeof(float));
 

@@ -85,7 +85,8 @@ public sealed class ParticleSystem : Renderer
             var left = 1 - life * life * life;
             var scale = particle.Size / sprite.Size.X * Ease.OutQuad.At(life / SwellShare) * left;
             painter.Transform = new Pose(particle.Position, particle.Angle, new Vector2(scale)).ToParent * toScreen;
-            painter.DrawSprite(sprite, sprite.Bounds, Color * particle.Color * new Color(1, 1, 1, Math.Min(1, 2 * left)), Material?.Shader);
+            var fade = Color.White with { A = Math.Min(1, 2 * left) };
+            painter.DrawSprite(sprite, sprite.Bounds, Color * particle.Color * fade, Material?.Shader);
         }
     }
 
@@ -111,7 +112,8 @@ public sealed class ParticleSystem : Renderer
     void Emit(float seconds)
     {
         var position = Node.Position.XY();
-        owed = Math.Clamp(owed + PerSecond * seconds + PerUnit * Vector2.Distance(lastPosition, position) / WorldScale, 0, Capacity);
+        var travelled = Vector2.Distance(lastPosition, position) / WorldScale;
+        owed = Math.Clamp(owed + PerSecond * seconds + PerUnit * travelled, 0, Capacity);
         var due = (int)owed;
         for (var i = 1; i <= due; i++)
             Throw(Vector2.Lerp(lastPosition, position, (float)i / due), Direction.Pick());

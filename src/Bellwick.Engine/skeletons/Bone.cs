@@ -20,7 +20,7 @@ public sealed class Bone
     internal void Reset() => Pose = new Pose(Data.Position, Data.Angle, Data.Scale);
 
     internal void Apply(BoneTimeline keys, float time) => Pose = new Pose(
-        keys.Move.Length == 0 ? Pose.Position : Data.Position + Keyframe<Vector2>.Sample(keys.Move, time, Vector2.Zero, Vector2.Lerp),
+        keys.Move.Length == 0 ? Pose.Position : Data.Position + Keyframe<Vector2>.Sample(keys.Move, time, default, Vector2.Lerp),
         keys.Turn.Length == 0 ? Pose.Angle : Data.Angle + Keyframe<float>.Sample(keys.Turn, time, 0, float.Lerp),
         keys.Scale.Length == 0 ? Pose.Scale : Data.Scale * Keyframe<Vector2>.Sample(keys.Scale, time, Vector2.One, Vector2.Lerp));
 

@@ -37,7 +37,9 @@ public sealed partial class Skeleton
     /// <summary>Wears a skin, or a mix of several in which later ones cover earlier ones.</summary>
     public void SetSkin(params IReadOnlyList<string> names)
     {
-        var worn = names.Select(name => Data.FindSkin(name) ?? throw new ArgumentException($"There is no skin named {name}.")).ToList();
+        var worn = names
+            .Select(name => Data.FindSkin(name) ?? throw new ArgumentException($"There is no skin named {name}."))
+            .ToList();
         Skins = [.. names];
         foreach (var slot in slots)
             slot.Wardrobe.Clear();

@@ -1,6 +1,6 @@
 namespace Bellwick.Engine;
 
-/// <summary>Animates a skeleton and draws it in the interface, about its object's pivot, with sprites at their native size.</summary>
+/// <summary>Animates a skeleton in the interface, about its object's pivot, with sprites at their native size.</summary>
 public sealed class SkeletonGraphic : Graphic, ISkeletonView
 {
     Skeleton? skeleton;
@@ -20,6 +20,6 @@ public sealed class SkeletonGraphic : Graphic, ISkeletonView
 
     protected override void OnFrame() => Skeleton.Advance(IsUnscaled ? Time.RealDelta : Time.Delta);
 
-    internal override void Draw(Painter painter, Rect rect, Look look) =>
-        Skeleton.Draw(painter, painter.Transform, Color * look.Tint, look.Shader ?? Material?.Shader, Sprite.DefaultPixelsPerUnit);
+    internal override void Draw(Painter painter, Rect rect, Look look) => Skeleton.Draw(
+        painter, painter.Transform, Color * look.Tint, look.Shader ?? Material?.Shader, Sprite.DefaultPixelsPerUnit);
 }

@@ -41,15 +41,18 @@ public static class NodeTweens
 
     /// <param name="vibrato">Swings a second.</param>
     /// <param name="elasticity">How far it swings to the other side, from 0 to 1.</param>
-    public static Tween PunchPosition(this Node node, Vector3 punch, float seconds, int vibrato = DefaultVibrato, float elasticity = 1) =>
+    public static Tween PunchPosition(
+        this Node node, Vector3 punch, float seconds, int vibrato = DefaultVibrato, float elasticity = 1) =>
         new PunchTween(node, punch, seconds, vibrato, elasticity, () => node.LocalPosition, value => node.LocalPosition = value);
 
     /// <inheritdoc cref="PunchPosition"/>
-    public static Tween PunchScale(this Node node, Vector3 punch, float seconds, int vibrato = DefaultVibrato, float elasticity = 1) =>
+    public static Tween PunchScale(
+        this Node node, Vector3 punch, float seconds, int vibrato = DefaultVibrato, float elasticity = 1) =>
         new PunchTween(node, punch, seconds, vibrato, elasticity, () => node.LocalScale, value => node.LocalScale = value);
 
     public static Tween TweenAnchoredPosition(this RectNode node, Vector2 end, float seconds) =>
-        new ValueTween<Vector2>(node, end, seconds, () => node.AnchoredPosition, value => node.AnchoredPosition = value, Vector2.Lerp);
+        new ValueTween<Vector2>(
+            node, end, seconds, () => node.AnchoredPosition, value => node.AnchoredPosition = value, Vector2.Lerp);
 
     public static Tween TweenAnchoredX(this RectNode node, float end, float seconds) => node.TweenValue(
         () => node.AnchoredPosition.X, x => node.AnchoredPosition = node.AnchoredPosition with { X = x }, end, seconds);

@@ -39,7 +39,8 @@ sealed class PathTween(Node node, Vector3[] waypoints, float seconds, PathType t
 
     static Vector3 Curve(Vector3[] knots, int knot, float t)
     {
-        var (a, b, c, d) = (knots[Math.Max(0, knot - 1)], knots[knot], knots[knot + 1], knots[Math.Min(knots.Length - 1, knot + 2)]);
+        var (a, b) = (knots[Math.Max(0, knot - 1)], knots[knot]);
+        var (c, d) = (knots[knot + 1], knots[Math.Min(knots.Length - 1, knot + 2)]);
         return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 }

@@ -1,6 +1,6 @@
 namespace Bellwick.Engine;
 
-/// <summary>Tweens, waits and calls, one after another. It ends when one of its steps is killed, and loops by restarting.</summary>
+/// <summary>Tweens, waits and calls, one after another. It ends when a step is killed, and loops by restarting.</summary>
 /// <param name="owner">Its target: destroying this or killing its tweens ends the sequence.</param>
 public sealed class Sequence(EngineObject? owner = null) : Tween(owner, 0)
 {

@@ -13,8 +13,8 @@ public sealed class Cutout : Graphic
 
     internal override void Draw(Painter painter, Rect rect, Look look)
     {
-        if (Thickness is { } thickness)
-            painter.PushClip(new Rect(Hole.Min - new Vector2(thickness), Hole.Size + new Vector2(2 * thickness)), Radius + thickness);
+        if (Thickness is { } reach)
+            painter.PushClip(new Rect(Hole.Min - new Vector2(reach), Hole.Size + new Vector2(2 * reach)), Radius + reach);
         painter.PushHoleClip(Hole, Radius);
         painter.FillRect(rect, Color * look.Tint);
         painter.PopClip();

@@ -21,7 +21,8 @@ public sealed partial class GamePlayController
 
     public void ShowWrong(Vector3 point) => Wrongs?.Take().Init(point.X, point.Y);
 
-    public void ShowAndMoveTrail(Vector3 start, Vector3 end) => TrailParticles?.Take().Init(start with { Z = 0 }, end with { Z = 0 });
+    public void ShowAndMoveTrail(Vector3 start, Vector3 end) =>
+        TrailParticles?.Take().Init(start with { Z = 0 }, end with { Z = 0 });
 
     public void ShowStartParticle(Vector2 point)
     {

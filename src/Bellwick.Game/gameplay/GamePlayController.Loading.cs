@@ -68,7 +68,8 @@ public sealed partial class GamePlayController
     {
         try
         {
-            Instantiate(await WhileAlive(KeyedAssets.LoadAsync<Level>($"IndependenceDayEvent/Level_{GameData.LevelCurrent + 1}.prefab")));
+            var key = $"IndependenceDayEvent/Level_{GameData.LevelCurrent + 1}.prefab";
+            Instantiate(await WhileAlive(KeyedAssets.LoadAsync<Level>(key)));
             StartLevel();
         }
         catch (InvalidDataException)

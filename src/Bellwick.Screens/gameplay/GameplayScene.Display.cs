@@ -5,6 +5,7 @@ public static partial class GameplayScene
     const float TopBarCentre = -92;
     const float HeartSize = 74;
     const float TrayHeight = 205;
+    const float TrayOutline = 6;
     const float SlotSize = 148;
     const float SlotGap = 12;
     const float IconSize = 112;
@@ -21,14 +22,15 @@ public static partial class GameplayScene
             Hearts(display).At(Anchor.Top, -82, TopBarCentre),
             Solid(CoinPill(display.GoldText = Value("0"))).At(Anchor.TopRight, -172, TopBarCentre),
             Tray(game.GameScene),
-            FoundCounter(display).Inside(Anchor.BottomLeft, Theme.Margin, TrayRect.Top - 14),
+            FoundCounter(display).Inside(Anchor.BottomLeft, Theme.Margin, TrayRect.Top - TrayOutline),
             HintButton(display).At(Anchor.BottomRight, -116, TrayRect.Top + 110),
             display.adsBreakPopUp = AdNotices.AdBreak().At(Anchor.Top, 0, -260).Hidden().Node,
         ];
     });
 
     /// <summary>Keeps touches on a part from reaching the picture behind it.</summary>
-    static RectNode Solid(EngineObject part) => Placing.RectOf(part).Add(new Image { Color = Color.Clear, TakesInput = true }).RectNode;
+    static RectNode Solid(EngineObject part) =>
+        Placing.RectOf(part).Add(new Image { Color = Color.Clear, TakesInput = true }).RectNode;
 
     static RectNode Hearts(UIGamePlayController display)
     {
@@ -45,14 +47,15 @@ public static partial class GameplayScene
             .Add(new HeartItem { ItemIcon = icon, ActiveSprite = Art.Heart, DeactiveSprite = Art.HeartBroken });
     }
 
-    static RectNode FoundCounter(UIGamePlayController display) => Solid(Picture(Art.TrayTab, 268, 108).With(
-        Icon(Art.Magnifier, 68).At(Anchor.Left, 58, -2),
-        display.PieceCountText = Value("", Theme.CounterText).Stretched(new(96, 12, 20, 12))));
+    static RectNode FoundCounter(UIGamePlayController display) => Solid(Picture(Art.TrayTab, 268, 101).With(
+        Icon(Art.Magnifier, 68).At(Anchor.Left, 58, -6),
+        display.PieceCountText = Value("", Theme.CounterText).Stretched(new(96, 14, 20, 4))));
 
     static Button HintButton(UIGamePlayController display) =>
         display.HideButton = RoundButton(Art.Magnifier, Theme.Reward, HintButtonSize).With(
             display.HintTextObject = Badge(display.HintText = Value("", Theme.SmallText), Theme.Danger, 72).At(54, 62).Node,
-            display.infinityGameObject = Picture(Art.Badge(Theme.Danger), 84, 60).With(Icon(Art.Infinity, 56).At(0, 2)).At(50, 62).Node);
+            display.infinityGameObject = Picture(Art.Badge(Theme.Danger), 84, 60)
+                .With(Icon(Art.Infinity, 56).At(0, 2)).At(50, 62).Node);
 
     // The tray reaches to the bottom of the screen, for the times when no banner covers that strip.
     static RectNode Tray(GameScene scene)

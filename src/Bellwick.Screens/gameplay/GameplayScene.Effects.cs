@@ -33,7 +33,8 @@ public static partial class GameplayScene
         });
         var glints = Emitter(Art.Sparkle, new()
         {
-            Burst = 9, Lifetime = new(0.35f, 0.55f), Distance = new(0.8f, 1.8f), Speed = new(2, 6), Drag = 3, Size = new(0.9f, 1.5f),
+            Burst = 9, Lifetime = new(0.35f, 0.55f), Distance = new(0.8f, 1.8f), Speed = new(2, 6), Drag = 3,
+            Size = new(0.9f, 1.5f),
         });
         return stars.With(glints, Behind(Emitter(Art.Glow, new() { Burst = 1, Lifetime = 0.55f, Size = 8, Color = Golds[2] })));
     }

@@ -6,7 +6,7 @@ sealed class Spotlight(TutorialController tutorial, Cutout mask, Cutout rim, Rec
     const float GlidePerSecond = 11;
     const float CircleRadius = 122;
     const float TrayRadius = 36;
-    const float TrayInset = 10;
+    const float TrayInset = 14;
     const float RimWidth = 9;
     const float RimPulse = 3;
     const float PulsesPerSecond = 1;
@@ -55,5 +55,6 @@ sealed class Spotlight(TutorialController tutorial, Cutout mask, Cutout rim, Rec
     }
 
     // The second step places the square by the target, and must find the tray at whatever zoom it begins.
-    void FixTargetAbove(Node square) => tutorial.Target.Position = square.Position + TutorialController.TargetAboveSquare * Vector3.UnitY;
+    void FixTargetAbove(Node square) =>
+        tutorial.Target.Position = square.Position + TutorialController.TargetAboveSquare * Vector3.UnitY;
 }

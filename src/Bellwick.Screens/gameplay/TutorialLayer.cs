@@ -21,7 +21,7 @@ static class TutorialLayer
         var tutorial = new Node("Tutorial").Add(new TutorialController());
         var dimmer = Group().Add(new Cutout { Color = Theme.Dimmer with { A = 0.66f } });
         var rim = Group().Add(new Cutout { Color = Theme.Reward.Face });
-        var firstCaption = Caption("Can you spot it?", "Tap the object in the circle.").Hidden();
+        var firstCaption = Caption("Find hidden things", "Here is the first one. Tap it!").Hidden();
 
         tutorial.Panel_Mask = rim.Node.Add(new Panel_Mask { Sprite = rim });
         tutorial.Box = rim.Node.Add(new BoxCollider { Size = Screen.Size, Priority = CatcherPriority, Enabled = false });
@@ -56,7 +56,7 @@ static class TutorialLayer
     {
         var square = Area(tray.Width, tray.Height).At(Anchor.BottomLeft, tray.Centre.X, tray.Centre.Y).Hidden();
         square.Add(new BoxCollider { Size = tray.Size, Priority = CatcherPriority });
-        return square.Add(new Square_Mask()).With(Caption("Well found!", "The tray shows all there is to find.").At(0, 420));
+        return square.Add(new Square_Mask()).With(Caption("Well spotted!", "The tray shows all there is to find.").At(0, 420));
     }
 
     static RectNode Caption(string heading, string sentence) => Picture(Art.Plate, 900, 236).With(
@@ -72,9 +72,10 @@ static class TutorialLayer
                 Pinch(tutorial).At(-140, 0),
                 Text("or").Tinted(Theme.SoftInk).Sized(80, 64).At(150, 0),
                 Picture(Art.MouseWheel, 187, 221).At(292, 0)),
-            Body("Spread two fingers to zoom in. The mouse wheel does the same."),
-            Body("Drag to look around.", lines: 1),
-            Area(0, 0))
+            Column(4,
+                Body("Spread two fingers to zoom in.", lines: 1),
+                Body("The mouse wheel does the same.", lines: 1),
+                Body("Drag to look around.", lines: 1)))
             .With(invitation.At(Anchor.Bottom, 0, -90));
     }
 

@@ -29,8 +29,8 @@ public static class LevelPopups
     public static Node Quit() => Popup<QuitGamePopup>(Layer.StackedBox, popup =>
     [
         popup.mainPanel = Dialog("Leave this level?",
-            Showcase(260, Icon(Art.Home, 170)),
-            Body("What you have found here will be lost."),
+            Showcase(320, Icon(Art.Home, 170)),
+            Body("What you found here will be lost.", lines: 1),
             popup.QuitButton = Button("Quit", Theme.Danger),
             popup.CloseButton = CloseCross()).AboveAd(),
     ]);
@@ -64,7 +64,7 @@ public static class LevelPopups
     public static Node GetMoreHint() => Popup<GetMoreHintPopUp>(Layer.LightPopup, popup =>
     [
         popup.panel = Offer(popup, "Need a hint?", "A hint shows you where to look.",
-            Row(Theme.Gap, Beating(Icon(Art.Magnifier, 220)), Title("+1", Theme.AmountText).Snug()),
+            Row(Theme.Gap, Beating(Icon(Art.Magnifier, 200)), Title("+1", Theme.AmountText).Snug()),
             popup.buyHintButton = BuyButton()),
     ]);
 
@@ -75,12 +75,16 @@ public static class LevelPopups
             popup.buyButton = BuyButton()),
     ]);
 
-    static CanvasGroup Offer(OfferPopUp popup, string title, string sentence, RectNode goods, Button buyButton) =>
-        Dialog(Title(title), Theme.Neutral,
-            Showcase(320, goods),
+    // It sits just above the ad, so that the player's coins still show in the top bar.
+    static CanvasGroup Offer(OfferPopUp popup, string title, string sentence, RectNode goods, Button buyButton)
+    {
+        var dialog = Dialog(Title(title), Theme.Neutral,
+            Showcase(270, goods),
             Body(sentence, lines: 1),
             Row(Theme.Gap, popup.watchAdsButton = WatchButton("Free", HalfWidth), buyButton),
-            popup.closeButton = CloseCross()).AboveAd().Fading();
+            popup.closeButton = CloseCross());
+        return dialog.At(Anchor.Bottom, 0, Theme.AdRectangleTop + Theme.Gap + dialog.SizeDelta.Y / 2).Fading();
+    }
 
     static Button BuyButton() =>
         Button(Theme.Reward, HalfWidth, Theme.ButtonHeight, Amount(Art.Coin, Value($"{OfferPopUp.Price}", 60).Outlined()));

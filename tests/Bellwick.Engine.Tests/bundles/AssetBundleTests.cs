@@ -26,7 +26,8 @@ public class AssetBundleTests
         var sign = first.Wares.Single().Sign;
         Assert.Same(first.Node.Children[0].Get<SpriteRenderer>(), sign);
         Assert.NotSame(sign, second.Wares[0].Sign);
-        Assert.Equal((7, "Grey", Ease.InBack, ""), (sign.SortingOrder, sign.Material!.Shader.Name, first.Wares[0].Mood, first.Secret));
+        Assert.Equal(
+            (7, "Grey", Ease.InBack, ""), (sign.SortingOrder, sign.Material!.Shader.Name, first.Wares[0].Mood, first.Secret));
         Assert.NotSame(Shader.Grey, sign.Material.Shader);
         Assert.False(first.Node.Children[1].Active);
         Assert.Equal(SKColors.Teal, game.ColourAt(3, 1));
@@ -98,7 +99,7 @@ public class AssetBundleTests
     {
         var root = new Node("Market");
         var sign = root.AddChild(new Node("Sign") { LocalPosition = new Vector3(3, 1, 0) })
-            .Add(new SpriteRenderer { Sprite = Swatch.Of(SKColors.Teal), SortingOrder = 7, Material = new Material(Shader.Grey) });
+            .Add(new SpriteRenderer { Sprite = Swatch.Of(SKColors.Teal), SortingOrder = 7, Material = new(Shader.Grey) });
         root.AddChild(new Node("Juggler") { Active = false })
             .Add(new SkeletonRenderer { Data = SkeletonTests.Rig(), StartAnimation = "wave" });
         root.Add(new Stall { Wares = [new Ware(sign, Ease.InBack)], Secret = "unbundled" });

@@ -25,7 +25,8 @@ public class ParticleSystemTests
     public void A_trail_stays_behind_along_the_way_its_object_took()
     {
         using var game = new HeadlessGame();
-        var trail = Scenes.Add(new Node()).Add(new ParticleSystem { Sprite = Swatch.Of(SKColors.Red), PerUnit = 2, LeavesTrail = true });
+        var trail = Scenes.Add(new Node())
+            .Add(new ParticleSystem { Sprite = Swatch.Of(SKColors.Red), PerUnit = 2, LeavesTrail = true });
         trail.Node.Position = new Vector3(0, 8, 0);
         game.Run(0.3);
 

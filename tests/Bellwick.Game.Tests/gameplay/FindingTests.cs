@@ -42,7 +42,8 @@ public class FindingTests
         {
             game.Find(id);
             game.Run(2.5);
-            Assert.Equal(order, string.Concat(slots.PieceArray.OrderBy(slot => slot.PieceRect.ScreenRect.X).Select(slot => slot.ID)));
+            Assert.Equal(
+                order, string.Concat(slots.PieceArray.OrderBy(slot => slot.PieceRect.ScreenRect.X).Select(slot => slot.ID)));
             Assert.Equal(slots.PosPieceInList, slots.PieceArray.Select(slot => slot.PieceRect.AnchoredPosition.X).Order());
         }
     }
@@ -58,7 +59,8 @@ public class FindingTests
         game.Find(id);
         game.WaitForLandings();
 
-        var copy = Scenes.FindAll<SpriteRenderer>().SingleOrDefault(renderer => renderer.Node.Position == place && renderer.Color.A == 1);
+        var copy = Scenes.FindAll<SpriteRenderer>()
+            .SingleOrDefault(renderer => renderer.Node.Position == place && renderer.Color.A == 1);
         Assert.Equal(copySprite, copy?.Sprite!.Name);
         Assert.Equal(iconSprite, game.Play.PieceController.GetPieceByID(id)!.IconItem.Sprite!.Name);
     }
@@ -77,7 +79,8 @@ public class FindingTests
         Assert.Equal(("cheer", false), Playing(juggler));
         game.Run(1.1);
         Assert.Equal((("idle", true), ("cheer", true)), (Playing(juggler), Playing(surprise.Skeleton.Skeleton)));
-        Assert.Equal(["level-0", "level-1", "level-2"], game.Platform.Sounds.Select(sound => sound.Clip.Name).Where(name => name.StartsWith("level")));
+        Assert.Equal(
+            ["level-0", "level-1", "level-2"], game.Platform.Sounds.Select(sound => sound.Clip.Name).Where(name => name.StartsWith("level")));
         Assert.Single(game.Platform.Vibrations, buzz => buzz.IsContinuous);
 
         static (string, bool) Playing(Skeleton skeleton) => (skeleton.Current(0)!.Animation.Name, skeleton.Current(0)!.Loop);

@@ -62,7 +62,8 @@ public class HintTests
         for (var i = 0; i < 3; i++)
             game.Tap(popup.buyHintButton);
 
-        Assert.Equal(("2", "49", false), (game.Display.HintText.Text, game.Display.GoldText.Text, game.Play.HintController.IsFinding));
+        Assert.Equal(
+            ("2", "49", false), (game.Display.HintText.Text, game.Display.GoldText.Text, game.Play.HintController.IsFinding));
         Assert.Contains("Not enough gold!", game.FloatingTexts);
     }
 }

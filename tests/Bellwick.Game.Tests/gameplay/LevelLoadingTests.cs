@@ -20,7 +20,8 @@ public class LevelLoadingTests
     [InlineData(1, PlayMode.NormalNew, 200)]
     [InlineData(1, PlayMode.NormalNew, 404)]
     [InlineData(7, PlayMode.IndependenceDayEvent, 200)]
-    public void A_level_that_cannot_be_loaded_says_so_and_leaves_a_harmless_display_and_a_way_home(int level, PlayMode mode, int status)
+    public void A_level_that_cannot_be_loaded_says_so_and_leaves_a_harmless_display_and_a_way_home(
+        int level, PlayMode mode, int status)
     {
         using var game = Meadow.AtHome(arrange: _ => GameData.Gold = 70, serve: reply => new(status, reply.Body[..200]));
         var hints = GameData.HintItem;
@@ -31,7 +32,8 @@ public class LevelLoadingTests
         game.Drag(Screen.Centre, by: new(200, 200));
         game.Tap(game.Display.HideButton);
         game.Tap(game.Display.AddHeartButton);
-        Assert.Equal((null, 5, hints, "70"), (game.Play.CurrentLevel, game.Hearts, GameData.HintItem, game.Display.GoldText.Text));
+        Assert.Equal(
+            (null, 5, hints, "70"), (game.Play.CurrentLevel, game.Hearts, GameData.HintItem, game.Display.GoldText.Text));
 
         game.Tap(game.Display.PauseButton);
         game.Tap(game.WaitFor<PauseGamePopup>().HomeButton);
@@ -52,5 +54,15 @@ public class LevelLoadingTests
         Assert.True(StaticController.Instance.IsResourceExist("1-file"));
         Assert.Empty(Scenes.FindAll<Level>());
         Assert.False(GameData.GetLogLevelStart(1, PlayMode.NormalNew));
+    }
+
+    [Theory]
+    [InlineData(PlayMode.NODE, 1, 0)]
+    public void Modes_without_a_list_play_shipped_levels_and_only_the_event_earns_no_star(
+        PlayMode mode, int stars, int eventLevel)
+    {
+        using var game = TestGame.InLevel(0, mode);
+        game.FindAll();
+        Assert.Equal((stars, eventLevel), (UseProfile.LastStarReceive, GameData.CurrentIndependenceDayEventLevel));
     }
 }

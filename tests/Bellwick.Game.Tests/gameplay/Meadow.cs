@@ -53,7 +53,8 @@ static class Meadow
         level.SetSizeColider();
 
         var (juggler, surprise) = (Juggler(level.Node, "Juggler"), Juggler(level.Node, "Surprise"));
-        juggler.AnimLevelInfos = [new() { ID = Held, Slot = "hand", AnimNames = ["cheer", "idle"], LevelSoundID = [1, 2], IsHapticInAnim = true }];
+        juggler.AnimLevelInfos =
+            [new() { ID = Held, Slot = "hand", AnimNames = ["cheer", "idle"], LevelSoundID = [1, 2], IsHapticInAnim = true }];
         (surprise.AnimActives, surprise.Node.Active) = (["cheer"], false);
         (level.AnimLevels, level.AnimActiveInfos) = ([juggler], [new() { ID = Held, AnimLevel = surprise, SoundLevelID = 0 }]);
         return BundleWriter.Write(LevelBundle.Kinds, level.Node);

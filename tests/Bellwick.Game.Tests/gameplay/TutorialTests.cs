@@ -2,6 +2,29 @@ namespace Bellwick.Game.Tests;
 
 public class TutorialTests
 {
+    [Fact]
+    public void A_new_player_is_led_through_the_three_steps_and_can_then_finish_the_level()
+    {
+        using var game = TestGame.NewPlayer();
+        var tutorial = game.Play.TutorialController;
+        game.Run(1);
+        Assert.False(GameData.NewUser);
+        game.Tap(new Vector2(100, 500));
+        game.Drag(new Vector2(100, 500), by: new(300, 0));
+        Assert.Equal((5, false), (game.Hearts, tutorial.IsDoneStep1));
+
+        game.Find(0);
+        Assert.Equal(3, game.RunUntil(() => tutorial.IsDoneStep2), 0.05);
+        game.RunUntil(() => tutorial.ZoomObject.Active);
+        Assert.Equal((8, 1), (LevelCamera.Main.OrthographicSize, game.Play.PieceController.PieceCompleteCount));
+
+        game.Miss();
+        game.RunUntil(() => !TutorialController.IsTutorialing, limitSeconds: 0.5);
+        Assert.False(tutorial.MaskTut.Active || tutorial.TUT.Active);
+        game.FindAll();
+        Assert.Equal((5, true), (game.Hearts, GameData.GetLevelCompleted(0, PlayMode.NormalNew)));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -45,7 +45,8 @@ public sealed partial class TestGame
         Tap(ScreenPointOf(Objects[id]));
         Assert.True(Objects[id].IsActive, $"The tap did not find {Objects[id].Node}.");
 
-        static bool IsInReach(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point) && Raycaster.HitAt(point) is null;
+        static bool IsInReach(Vector2 point) =>
+            new Rect(Vector2.Zero, Screen.Size).Contains(point) && Raycaster.HitAt(point) is null;
     }
 
     /// <summary>Taps every object that is left, and runs until the last has landed.</summary>

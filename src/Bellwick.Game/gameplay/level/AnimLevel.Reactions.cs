@@ -20,8 +20,10 @@ public sealed partial class AnimLevel
         {
             if (info.IsHapticInAnim)
                 Buzz.Hold(HapticSeconds);
+
+            var music = GameController.Instance.MusicManager;
             foreach (var (index, sound) in info.LevelSoundID.Index())
-                AfterRealTime((index + 1) * SecondsBetweenSounds, () => GameController.Instance.MusicManager.PlayLevelSound(sound));
+                AfterRealTime((index + 1) * SecondsBetweenSounds, () => music.PlayLevelSound(sound));
             Play(chain, info.IsLoops);
         });
     }

@@ -15,7 +15,7 @@ public sealed partial class AnimLevel : Component, ICheckable
         var rig = Skeleton.Data;
         foreach (var name in AnimLevelInfos.SelectMany(info => info.AnimNames ?? []).Concat(AnimActives))
             Require.That(rig.FindAnimation(name) is not null, $"{Node} has no animation named {name}.");
-        foreach (var info in AnimLevelInfos)
-            Require.That(info.Slot == "" || rig.Slots.Any(slot => slot.Name == info.Slot), $"{Node} has no slot named {info.Slot}.");
+        foreach (var name in AnimLevelInfos.Select(info => info.Slot))
+            Require.That(name == "" || rig.Slots.Any(slot => slot.Name == name), $"{Node} has no slot named {name}.");
     }
 }

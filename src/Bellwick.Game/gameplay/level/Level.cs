@@ -58,9 +58,9 @@ public sealed partial class Level : Component, ICheckable
         Require.That(PieceInfoLevel.Length > 0, "The level has nothing to find.");
         foreach (var (index, entry) in PieceInfoLevel.Index())
         {
-            Require.That(entry.ID == index && entry.GoalSticker.ID == index, $"The level's object {index} has another id.");
-            Require.That(entry.SpriteSize is { X: >= 1, Y: >= 1 }, $"The level's object {index} has no size.");
-            Require.That(entry.GoalSticker.Node.Get<CircleCollider>() is not null, $"The level's object {index} cannot be tapped.");
+            Require.That(entry.ID == index && entry.GoalSticker.ID == index, $"Object {index} has another id.");
+            Require.That(entry.SpriteSize is { X: >= 1, Y: >= 1 }, $"Object {index} has no size.");
+            Require.That(entry.GoalSticker.Node.Get<CircleCollider>() is not null, $"Object {index} cannot be tapped.");
         }
     }
 

@@ -49,8 +49,8 @@ public sealed class FailPopUp : PopUp
         Root.MusicManager.PlayButtonSound();
         Root.AdmobAds.ShowVideoReward(Skip, Refuse, null, "skip_level", $"{GameData.LevelCurrent}");
 
-        void Refuse() =>
-            Root.MoneyEffectController.SpawnEffectText_FlyUp_Overlay(nextLevelButton.Node.Position, "No ads available!", Color.Red);
+        void Refuse() => Root.MoneyEffectController.SpawnEffectText_FlyUp_Overlay(
+            nextLevelButton.Node.Position, "No ads available!", Color.Red);
     }
 
     void Skip()

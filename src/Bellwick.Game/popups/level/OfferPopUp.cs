@@ -51,6 +51,7 @@ public abstract class OfferPopUp(string watchPlacement, string closePlacement) :
     {
         Root.MusicManager.PlayButtonSound();
         Root.AdmobAds.ShowVideoReward(
-            () => Grant(watchAdsButton), () => Refuse(watchAdsButton, "No ads available!"), null, watchPlacement, $"{GameData.LevelCurrent}");
+            () => Grant(watchAdsButton), () => Refuse(watchAdsButton, "No ads available!"), null,
+            watchPlacement, $"{GameData.LevelCurrent}");
     }
 }

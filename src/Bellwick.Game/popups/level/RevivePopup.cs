@@ -63,7 +63,8 @@ public sealed class RevivePopup : BaseBox
     void OnContinueButtonClick()
     {
         Root.MusicManager.PlayButtonSound();
-        Root.AdmobAds.ShowVideoReward(Revive, () => Root.ShowFail(ContinueButton.Node), null, "revive_ads", $"{GameData.LevelCurrent}");
+        Root.AdmobAds.ShowVideoReward(
+            Revive, () => Root.ShowFail(ContinueButton.Node), null, "revive_ads", $"{GameData.LevelCurrent}");
     }
 
     void Revive()
