@@ -1,0 +1,106 @@
+using Bellwick.Engine;
+using Bellwick.Game;
+using SkiaSharp;
+
+namespace Bellwick.ContentBuilder.Tests;
+
+public sealed class LevelTemplateTests : IDisposable
+{
+    // The middle of the picture, as a camera shows it at one screen pixel to each of the picture's.
+    static readonly SKRect View = SKRect.Create(560, 440, 1080, 1920);
+
+    readonly Workshop workshop = new();
+    readonly HeadlessGame game = new();
+
+    public void Dispose()
+    {
+        game.Dispose();
+        workshop.Dispose();
+    }
+
+    [Theory]
+    [InlineData("Normal")]
+    [InlineData("Color")]
+    public void The_game_draws_a_level_as_it_was_painted(string mode)
+    {
+        var plan = workshop.Plan("""
+            find wedge 800 1500 flip rotate=30
+            box 850 1580
+            person 890 1600 flip pose=wave when=wedge
+            box 890 1650 tint=green
+            booth 1300 1900
+              person 0 -10 inside when=ball holds=box:0.4
+            reveal booth 900 2100 when=wedge
+            """, Enum.Parse<Mode>(mode));
+        Load(plan);
+
+        using var drawn = game.Draw(scale: 1);
+        using var painted = Raster.Paint(View, canvas => plan.Paint(canvas, Moment.Start));
+        var wrong = drawn.Pixels.Zip(painted.Pixels).Count(pair => Math.Abs(pair.First.Brightness() - pair.Second.Brightness()) > 0.25f);
+        Assert.InRange(wrong, 0, 60);
+    }
+
+    [Fact]
+    public void Scenery_hides_a_moving_thing_wherever_it_goes()
+    {
+        Load(workshop.Plan("mill 1100 1800\nbooth 1100 1990"));
+        List<(bool Above, bool Below)> sightings = [];
+        game.FrameSeconds = 0.25;
+        for (var eighth = 0; eighth < 8; eighth++)
+        {
+            game.Run(Motion.Of("spin").Seconds / 8);
+            using var drawn = game.Draw(scale: 1);
+            sightings.Add((CrossesRow(drawn, 1700), CrossesRow(drawn, 1900)));
+        }
+
+        Assert.Equal([(false, false), (true, false)], sightings.Distinct().Order());
+
+        static bool CrossesRow(SKBitmap drawn, int y) =>
+            Enumerable.Range(1005, 190).Any(x => drawn.GetPixel(x - (int)View.Left, y - (int)View.Top).Brightness() < 0.2f);
+    }
+
+    [Fact]
+    public void Objects_are_listed_as_written_with_their_reactions()
+    {
+        var level = Load(workshop.Plan("find box 500 500 stays\nfind wedge 900 2000\nreveal pile 300 900 when=box sound=pop"));
+
+        var (ball, box, wedge) = (level.PieceInfoLevel[0].GoalSticker, level.PieceInfoLevel[1].GoalSticker, level.PieceInfoLevel[2].GoalSticker);
+        Assert.Equal((true, false), (ball.IsGoalStickerInAnim, ball.Renderer.Enabled));
+        Assert.Equal((true, true, false), (box.IsGoalStickerInAnim, box.spriteSuccess is not null, box.isSpecial));
+        Assert.Equal((false, null), (wedge.IsGoalStickerInAnim, wedge.spriteSuccess));
+        Assert.Equal(new Vector3(-3, 4.75f, 0), box.Node.Position);
+        Assert.Equal(0.8f, box.Node.Get<CircleCollider>()!.Radius);
+        Assert.Equal(box.Renderer.Sprite!.Size * 96, level.PieceInfoLevel[1].SpriteSize);
+        Assert.Equal((new Vector2(-5.5f, -7), new Vector2(5.5f, 7)), level.GetPosClampLeftRight());
+
+        var reveal = Assert.Single(level.AnimActiveInfos);
+        Assert.Equal((1, 6, false), (reveal.ID, reveal.SoundLevelID, reveal.AnimLevel.Node.Active));
+        var cheer = level.AnimLevels.SelectMany(skeleton => skeleton.AnimLevelInfos).Single(info => info.IsHapticInAnim);
+        Assert.Equal(0, cheer.ID);
+        Assert.Equal([1, 3], cheer.LevelSoundID);
+    }
+
+    [Fact]
+    public void A_held_object_leaves_the_hand_when_it_is_found()
+    {
+        var level = Load(workshop.Plan(""));
+        Assert.True(ShowsTheBall());
+
+        level.SetNullSlotByID(0);
+
+        Assert.False(ShowsTheBall());
+
+        bool ShowsTheBall()
+        {
+            using var drawn = game.Draw();
+            return drawn.Pixels.Contains(SKColors.Blue);
+        }
+    }
+
+    Level Load(LevelPlan plan)
+    {
+        var bundle = AssetBundle.Open(BundleWriter.Write(LevelBundle.Kinds, LevelTemplate.Build(plan)), LevelBundle.Kinds);
+        Scenes.Add(new Node("Camera") { LocalPosition = new(0, 0, -10) }).Add(new Camera { OrthographicSize = 4.8f });
+        return Template.InstantiateCopyOf(bundle.LoadAsset(bundle.AssetNames[0]).Get<Level>()!);
+    }
+}
