@@ -66,6 +66,9 @@ sealed record Motion(float Seconds, params (string Bone, Func<float, Shift> At)[
 
     public static IEnumerable<string> Names => Named.Keys;
 
+    /// <summary>Whether a motion takes a thing well away from where it is drawn.</summary>
+    public static bool Travels(string? name) => name is "spin" or "drift" or "fly" or "rise" or "burst";
+
     public static Motion Of(string name) => Named[name];
 
     static float Wave(float t) => MathF.Sin(t * MathF.Tau);

@@ -66,7 +66,8 @@ sealed partial class Rig
             [.. Enumerable.Range(0, count + 1).Select(i => (seconds * i / count, curve(play.Start + rounds * i / count)))]);
     }
 
-    // What stays behind when it is found does not follow the hand, so the hand keeps its place. Nor does a full hand fly up.
+    // What stays behind when it is found does not follow the hand, so the hand keeps its place.
+    // Someone sunk in water keeps theirs too, or the cut would show.
     bool MustRest(string bone) =>
         (bone is Actor or "body" or Thing.HoldingArm && thing.Held.Any(held => held.Stays)) ||
         (bone is Actor && thing is { Sink: not null, Role: Role.Scenery });

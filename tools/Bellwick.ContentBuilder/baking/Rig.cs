@@ -112,7 +112,7 @@ sealed partial class Rig
 
     Joint AddJoint(string name, Joint? parent, SKPoint pivot, string? move)
     {
-        joints.Add(new(name, parent, pivot));
+        joints.Add(new(name, parent, pivot, Motion.Travels(move) || parent?.Travels == true));
 
         // Neighbours are out of step, but things that share a pivot move as one.
         if (move is not null)
@@ -130,14 +130,22 @@ sealed partial class Rig
 
     bool Attach(string slot, string name, Joint joint, Thing owner, SvgPicture picture)
     {
-        if (cutter.Cut(owner.Matrix.MapRect(picture.Bounds), canvas => owner.Paint(canvas, picture)) is not var (sprite, centre))
+        if (cutter.Cut(owner.Matrix.MapRect(picture.Bounds), Paint) is not var (sprite, centre))
             return false;
         attachments.Add(new(slot, name, sprite, Offset(joint, centre)));
         return true;
+
+        // What runs off the picture ends at its edge, as the backdrop does, unless it would carry that cut into view.
+        void Paint(SKCanvas canvas)
+        {
+            if (!joint.Travels)
+                canvas.ClipRect(LevelPlan.Picture);
+            owner.Paint(canvas, picture);
+        }
     }
 
     /// <summary>A bone, with its pivot in the picture.</summary>
-    sealed record Joint(string Name, Joint? Parent, SKPoint Pivot)
+    sealed record Joint(string Name, Joint? Parent, SKPoint Pivot, bool Travels)
     {
         public bool IsWithin(string bone) => Name == bone || Parent?.IsWithin(bone) == true;
     }

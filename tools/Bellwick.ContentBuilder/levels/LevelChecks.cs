@@ -74,7 +74,7 @@ static class LevelChecks
             yield return $"is only {visible * 100:0}% visible; it must be {LeastVisible * 100:0}%";
         if (HintView.Obstacle(thing) is { } obstacle)
             yield return $"would lie {obstacle} after a hint";
-        if (thing.Holder is { Role: Role.Revealed } or { Movement.Kind: "drift" or "fly" or "rise" or "spin" or "burst" })
+        if (thing.Holder?.Role == Role.Revealed || Motion.Travels(thing.Holder?.Movement?.Kind))
             yield return "is held by someone who moves about or is not there at the start";
         foreach (var other in plan.Objects.TakeWhile(other => other != thing))
         {

@@ -46,7 +46,7 @@ sealed partial class LevelComposer
             throw new ContentException("a held thing can neither react nor be revealed; its holder can");
 
         var (drawing, finished) = name == Thing.Person ? DrawPerson(statement, position, reaction) : DrawProp(name, role, statement, row);
-        var onGround = parent.Stack is null && depth is not (FlatDepth or FrontDepth) && sink is null && BearsAt(position);
+        var onGround = name != Thing.Person && parent.Stack is null && depth is not (FlatDepth or FrontDepth) && sink is null && BearsAt(position);
         var thing = new Thing(name, drawing, statement.Line)
         {
             FinishedDrawing = finished,
@@ -84,9 +84,11 @@ sealed partial class LevelComposer
         var tints = statement.List("tint");
         var dye = new Dye(tints.Length > 0 ? tints[(row?.Index ?? 0) % tints.Length] : null, statement.Option("swap"));
         return role == Role.Hidden && plan.File.Mode == Mode.Color
-            ? (props.Prop(name, new(Blank: true)), props.Prop(name, dye))
-            : (props.Prop(name, dye), null);
+            ? (Dyed(name, new(Blank: true)), Dyed(name, dye))
+            : (Dyed(name, dye), null);
     }
+
+    Drawing Dyed(string name, Dye dye) => drawings.GetValueOrDefault((name, dye)) ?? (drawings[(name, dye)] = props.Prop(name, dye));
 
     (Drawing, Drawing?) DrawPerson(Statement statement, SKPoint position, Reaction? reaction)
     {

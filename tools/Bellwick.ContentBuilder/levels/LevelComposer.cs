@@ -12,6 +12,9 @@ sealed partial class LevelComposer
     readonly LevelPlan plan;
     readonly PropLibrary props;
 
+    // Levels share no drawings: a shape's pixels can depend on how it was painted before, and builds must not differ.
+    readonly Dictionary<(string Name, Dye Dye), Drawing> drawings = [];
+
     // Each stack is painted in one go, at its depth: a table with all that stands on it.
     readonly List<(float Depth, List<Item> Items)> stacks = [];
 

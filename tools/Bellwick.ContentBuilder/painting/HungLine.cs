@@ -7,12 +7,12 @@ sealed class HungLine(string kind, SKPoint[] points, float sag, SKColor[] colour
 {
     public static readonly string[] Kinds = ["string", "rope", "bunting", "lights", "lanterns", "garland"];
 
-    static readonly SKPath Flag = SKPath.ParseSvgPathData("M-19 0H19L0 46Z");
-    static readonly SKPath Bulb = SKPath.ParseSvgPathData("M-4 6Q-17 28 0 31Q17 28 4 6Z");
-    static readonly SKPath Lantern = SKPath.ParseSvgPathData("M-11 12C-34 20-34 52-11 60H11C34 52 34 20 11 12Z");
-    static readonly SKPath LanternRibs = SKPath.ParseSvgPathData("M-7 15Q-18 36-7 57M7 15Q18 36 7 57");
-    static readonly SKPath LanternFrame = SKPath.ParseSvgPathData("M0 0V10M-10 11H10M-10 61H10");
-    static readonly SKPath Leaves = SKPath.ParseSvgPathData("M-14 0Q-8-22 16-17Q12-6 4 0Q12 6 16 17Q-8 22-14 0Z");
+    readonly SKPath flag = SKPath.ParseSvgPathData("M-19 0H19L0 46Z");
+    readonly SKPath bulb = SKPath.ParseSvgPathData("M-4 6Q-17 28 0 31Q17 28 4 6Z");
+    readonly SKPath lantern = SKPath.ParseSvgPathData("M-11 12C-34 20-34 52-11 60H11C34 52 34 20 11 12Z");
+    readonly SKPath lanternRibs = SKPath.ParseSvgPathData("M-7 15Q-18 36-7 57M7 15Q18 36 7 57");
+    readonly SKPath lanternFrame = SKPath.ParseSvgPathData("M0 0V10M-10 11H10M-10 61H10");
+    readonly SKPath leaves = SKPath.ParseSvgPathData("M-14 0Q-8-22 16-17Q12-6 4 0Q12 6 16 17Q-8 22-14 0Z");
 
     public override SKRect Bounds => SKRect.Inflate(Cord().TightBounds, 40, 70);
 
@@ -43,21 +43,21 @@ sealed class HungLine(string kind, SKPoint[] points, float sag, SKColor[] colour
                 canvas.DrawLine(-2, -3, 2, 3, Pen.Line(Palette.Parse("brown"), 2));
                 break;
             case "bunting":
-                canvas.DrawInked(Flag, colour, 3.5f);
+                canvas.DrawInked(flag, colour, 3.5f);
                 break;
             case "lights":
                 canvas.DrawCircle(0, 20, 25, Pen.Fill(colour.Lighter(0.5f).Faded(0.3f)));
-                canvas.DrawInked(Bulb, colour.Lighter(0.25f), 3);
+                canvas.DrawInked(bulb, colour.Lighter(0.25f), 3);
                 canvas.DrawLine(0, 2, 0, 5, Pen.Line(Palette.Ink, 9));
                 break;
             case "lanterns":
                 canvas.DrawCircle(0, 36, 42, Pen.Fill(colour.Lighter(0.6f).Faded(0.22f)));
-                canvas.DrawInked(Lantern, colour, 4);
-                canvas.DrawPath(LanternRibs, Pen.Line(colour.Darker(0.25f), 2.5f));
-                canvas.DrawPath(LanternFrame, Pen.Line(Palette.Ink, 5));
+                canvas.DrawInked(lantern, colour, 4);
+                canvas.DrawPath(lanternRibs, Pen.Line(colour.Darker(0.25f), 2.5f));
+                canvas.DrawPath(lanternFrame, Pen.Line(Palette.Ink, 5));
                 break;
             case "garland":
-                canvas.DrawInked(Leaves, Palette.Parse(index % 2 == 0 ? "forest" : "green"), 3);
+                canvas.DrawInked(leaves, Palette.Parse(index % 2 == 0 ? "forest" : "green"), 3);
                 if (index % 3 != 0)
                     break;
                 canvas.DrawCircle(-10, 3, 9.5f, Pen.Fill(Palette.Ink));

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -10,7 +9,6 @@ sealed class PropLibrary
     const int DeepestUse = 8;
 
     readonly Dictionary<string, (XElement Symbol, string File)> symbols = [];
-    readonly ConcurrentDictionary<string, Drawing> drawings = [];
     readonly Lazy<FigureKit> figures;
 
     public PropLibrary(string assetsFolder)
@@ -26,12 +24,12 @@ sealed class PropLibrary
     public IEnumerable<string> Names(string? topic = null) =>
         symbols.Where(entry => topic is null || entry.Value.File == topic).Select(entry => entry.Key);
 
-    public Drawing Prop(string name, Dye? dye = null) => drawings.GetOrAdd($"{name} {dye}", _ =>
+    public Drawing Prop(string name, Dye? dye = null)
     {
         var symbol = Expand(name, depth: 0);
         dye?.Apply(symbol);
         return new(symbol);
-    });
+    }
 
     public Drawing Person(IReadOnlyDictionary<string, string> options)
     {
