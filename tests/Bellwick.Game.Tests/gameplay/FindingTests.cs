@@ -86,6 +86,28 @@ public class FindingTests
         static (string, bool) Playing(Skeleton skeleton) => (skeleton.Current(0)!.Animation.Name, skeleton.Current(0)!.Loop);
     }
 
+    [Theory]
+    [InlineData(12, new[] { 5, 9, 12 })]
+    [InlineData(10, new[] { 4, 7 })]
+    public void Ad_breaks_come_with_every_three_tenths_of_the_level(int objects, int[] landings)
+    {
+        using var game = Meadow.Open(objects, arrange: game => game.SetRemote(("enable_short_inter", "true")));
+        game.FillAds(SampleFormat.ShortInterstitial);
+        game.RunUntil(game.Root.AdmobAds.CheckCanShowShortInter, limitSeconds: 100);
+
+        List<int> breaks = [];
+        for (var id = 0; id < objects; id++)
+        {
+            game.Find(id);
+            game.WaitForLandings();
+            if (game.Display.adsBreakPopUp.Active)
+                breaks.Add(id + 1);
+            game.Display.adsBreakPopUp.Active = false;
+        }
+
+        Assert.Equal(landings, breaks);
+    }
+
     [Fact]
     public void The_last_landing_completes_the_level_and_a_replay_earns_only_another_star()
     {

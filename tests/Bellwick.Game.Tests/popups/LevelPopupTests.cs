@@ -40,6 +40,82 @@ public class LevelPopupTests
         Assert.Equal((1, 5, "0/4"), (GameData.LevelCurrent, game.Hearts, game.Display.PieceCountText.Text));
     }
 
+    [Fact]
+    public void An_ad_revives_with_one_heart_and_the_next_miss_starts_the_countdown_afresh()
+    {
+        using var game = Meadow.Open(arrange: WithRewardedAds);
+        game.Miss(5);
+        var revive = game.WaitFor<RevivePopup>();
+        game.Tap(revive.ContinueButton);
+        game.WatchAd();
+        game.Run(8);
+        Assert.Equal((1, "O----", false), (game.Hearts, HeartTests.Icons(game), revive.Node.Active));
+
+        game.Miss();
+        Assert.Same(revive, game.WaitFor<RevivePopup>());
+        Assert.Equal((true, Vector3.Zero), (revive.ContinueButton.Interactable, revive.NoThanksButton.Node.LocalScale));
+    }
+
+    [Theory]
+    [InlineData(1, SceneName.GAME_PLAY_SCENE)]
+    [InlineData(2, SceneName.HOME_SCENE)]
+    public void A_skip_counts_as_a_win_and_leads_to_the_next_level_if_there_is_one(int level, string scene)
+    {
+        using var game = Meadow.Open(level: level, arrange: WithRewardedAds);
+        game.Miss(5);
+        game.Tap(GiveUp(game).nextLevelButton);
+        game.WatchAd();
+        Assert.Equal((level + 1, 1), (GameData.LevelCurrent, UseProfile.LastStarReceive));
+        Assert.True(GameData.GetLevelCompleted(level, PlayMode.NormalNew));
+        Assert.True(GameData.GetLevelUnlocked(level + 1, PlayMode.NormalNew));
+        game.RunUntil(() => game.Root.SceneIsLoading);
+        game.WaitForScene(scene);
+
+        // Once it has been won, the level is reported no more.
+        game.OpenLevel(level);
+        game.Miss(5);
+        game.WaitFor<RevivePopup>();
+        var reports = game.Analytics()
+            .Where(line => line.Name.StartsWith("level_") && line.Params.Contains($"\"level\":\"{level + 1}\""));
+        Assert.Equal(["level_start", "level_end", "level_end"], reports.Select(line => line.Name));
+    }
+
+    [Fact]
+    public void Without_an_ad_reviving_and_skipping_only_say_so()
+    {
+        using var game = Meadow.Open();
+        game.Miss(5);
+        game.Tap(game.WaitFor<RevivePopup>().ContinueButton);
+        Assert.Contains("Video is not available", game.FloatingTexts);
+        var fail = GiveUp(game);
+        game.Tap(fail.nextLevelButton);
+        Assert.Contains("No ads available!", game.FloatingTexts);
+        Assert.Equal((0, 1, false), (game.Hearts, GameData.LevelCurrent, GameData.GetLevelCompleted(1, PlayMode.NormalNew)));
+
+        game.Tap(fail.closeButton);
+        game.WaitForScene(SceneName.HOME_SCENE);
+    }
+
+    [Fact]
+    public void Ads_pay_for_a_hint_and_for_full_hearts()
+    {
+        using var game = Meadow.Open(arrange: WithRewardedAds);
+        game.Miss(2);
+        game.Tap(game.Display.HideButton);
+        var hints = game.WaitFor<GetMoreHintPopUp>();
+        game.Tap(hints.watchAdsButton);
+        game.WatchAd();
+        game.Tap(hints.closeButton);
+        game.RunUntil(() => !hints.Node.Active);
+
+        game.Tap(game.Display.AddHeartButton);
+        game.Tap(game.WaitFor<FullHeartsPopUp>().watchAdsButton);
+        game.WatchAd();
+        Assert.Equal(("1", 5, "OOOOO"), (game.Display.HintText.Text, game.Hearts, HeartTests.Icons(game)));
+    }
+
+    static void WithRewardedAds(TestGame game) => game.FillAds(SampleFormat.Rewarded);
+
     static FailPopUp GiveUp(TestGame game)
     {
         var revive = game.WaitFor<RevivePopup>();
