@@ -21,7 +21,9 @@ sealed class Workshop : IDisposable
         <symbol id="box" data-tint="#ff0000"><rect x="-50" y="-100" width="100" height="100" fill="#ff0000"/></symbol>
         <symbol id="wedge"><g class="ink"><path d="M-50 0H50L40-70Z" fill="#ff8000"/></g></symbol>
         <symbol id="pile"><use href="#wedge" x="20"/></symbol>
-        <symbol id="mill"><g data-bone="sail" data-move="spin"><rect x="-10" y="-150" width="20" height="150" fill="#000000"/></g></symbol>
+        <symbol id="mill">
+         <g data-bone="sail" data-move="spin"><rect x="-10" y="-150" width="20" height="150" fill="#000000"/></g>
+        </symbol>
         <symbol id="booth">
          <rect x="-100" y="-200" width="200" height="200" fill="#ffffff"/>
          <g data-bone="front"><rect x="-100" y="-50" width="200" height="50" fill="#000000"/></g>

@@ -15,7 +15,8 @@ static class Program
 
     static readonly Option<string> Picture = new("--output", "-o") { Description = "The PNG file to write.", Required = true };
     static readonly Option<bool> Marked = new("--marked") { Description = "Ring the hidden objects and show their icons." };
-    static readonly Argument<string[]> Levels = new("levels") { Description = "Paths, or beginnings such as story or normal/03." };
+    static readonly Argument<string[]> Levels =
+        new("levels") { Description = "Paths, or beginnings such as story or normal/03." };
 
     static int Main(string[] arguments)
     {
@@ -40,8 +41,8 @@ static class Program
     {
         var output = new Option<string>("--output", "-o") { Description = "The folder to fill.", Required = true };
         var cache = new Option<string>("--cache") { Description = "Where finished steps are kept.", Required = true };
-        return Does(new("build", "Make everything that ships with the game.") { output, cache },
-            line => new ContentBuild(line.GetValue(Assets)!, new(line.GetValue(cache)!), Console.Out).Run(line.GetValue(output)!));
+        return Does(new("build", "Make everything that ships with the game.") { output, cache }, line =>
+            new ContentBuild(line.GetValue(Assets)!, new(line.GetValue(cache)!), Console.Out).Run(line.GetValue(output)!));
     }
 
     static Command Render()
@@ -52,9 +53,13 @@ static class Program
         var grid = new Option<bool>("--grid") { Description = "Lay numbered lines over the picture." };
         var finished = new Option<bool>("--finished") { Description = "As it is with everything found." };
         var preview = new Option<bool>("--preview") { Description = "Only the part that the preview shows." };
-        return Does(new("render", "Paint one level and list its faults.") { level, Picture, crop, scale, Marked, grid, finished, preview },
-            line => Reviewer(line).Render(line.GetValue(level)!, line.GetValue(Picture)!, new(ToArea(line.GetValue(crop)),
-                line.GetValue(scale), line.GetValue(Marked), line.GetValue(grid), line.GetValue(finished), line.GetValue(preview))));
+        var command = new Command("render", "Paint one level and list its faults.")
+        {
+            level, Picture, crop, scale, Marked, grid, finished, preview,
+        };
+        return Does(command, line => Reviewer(line).Render(line.GetValue(level)!, line.GetValue(Picture)!, new(
+            ToArea(line.GetValue(crop)), line.GetValue(scale), line.GetValue(Marked),
+            line.GetValue(grid), line.GetValue(finished), line.GetValue(preview))));
     }
 
     static Reviewer Reviewer(ParseResult line) => new(line.GetValue(Assets)!);

@@ -36,7 +36,8 @@ public sealed class LevelTemplateTests : IDisposable
 
         using var drawn = game.Draw(scale: 1);
         using var painted = Raster.Paint(View, canvas => plan.Paint(canvas, Moment.Start));
-        var wrong = drawn.Pixels.Zip(painted.Pixels).Count(pair => Math.Abs(pair.First.Brightness() - pair.Second.Brightness()) > 0.25f);
+        var wrong =
+            drawn.Pixels.Zip(painted.Pixels).Count(pair => Math.Abs(pair.First.Brightness() - pair.Second.Brightness()) > 0.25f);
         Assert.InRange(wrong, 0, 60);
     }
 
@@ -64,7 +65,8 @@ public sealed class LevelTemplateTests : IDisposable
     {
         var level = Load(workshop.Plan("find box 500 500 stays\nfind wedge 900 2000\nreveal pile 300 900 when=box sound=pop"));
 
-        var (ball, box, wedge) = (level.PieceInfoLevel[0].GoalSticker, level.PieceInfoLevel[1].GoalSticker, level.PieceInfoLevel[2].GoalSticker);
+        var objects = Array.ConvertAll(level.PieceInfoLevel, entry => entry.GoalSticker);
+        var (ball, box, wedge) = (objects[0], objects[1], objects[2]);
         Assert.Equal((true, false), (ball.IsGoalStickerInAnim, ball.Renderer.Enabled));
         Assert.Equal((true, true, false), (box.IsGoalStickerInAnim, box.spriteSuccess is not null, box.isSpecial));
         Assert.Equal((false, null), (wedge.IsGoalStickerInAnim, wedge.spriteSuccess));

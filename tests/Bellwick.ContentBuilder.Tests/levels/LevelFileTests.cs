@@ -38,7 +38,8 @@ public sealed class LevelFileTests : IDisposable
     [Fact]
     public void A_level_needs_a_title_something_that_moves_and_a_held_object()
     {
-        var bare = LevelComposer.Compose(new(Mode.Normal, 1, "bare.level", "mill 300 400 still\nfind box 900 900"), new(workshop.Assets));
+        var bare = LevelComposer.Compose(
+            new(Mode.Normal, 1, "bare.level", "mill 300 400 still\nfind box 900 900"), new(workshop.Assets));
 
         Assert.Collection(LevelChecks.FaultsOf(bare),
             fault => Assert.Contains("no title", fault),

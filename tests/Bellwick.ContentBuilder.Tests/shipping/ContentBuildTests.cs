@@ -30,7 +30,8 @@ public sealed class ContentBuildTests : IDisposable
         Assert.All(archive, entry => Assert.Equal(shipped[$"content/{entry.Id}"], entry.Bytes));
 
         var levels = JsonNode.Parse(shipped[$"content/{DefaultIds[0]}"])!["e"]!.AsArray();
-        var ids = levels.SelectMany(level => new[] { level!["r"], level["a"]!["c"], level["a"]!["d"] }).Select(id => (string)id!).ToList();
+        var ids = levels.SelectMany(level => new[] { level!["r"], level["a"]!["c"], level["a"]!["d"] }).Select(id => (string)id!)
+            .ToList();
         Assert.Equal([1, 2, 3, 4, 10], levels.Select(level => (int)level!["a"]!["a"]!));
         Assert.Equal(DefaultIds.Skip(6), ids[..12]);
         Assert.All(ids[12..], id => Assert.Equal(Digest.AsId(Digest.Of(shipped[$"content/{id}"])), id));
@@ -70,7 +71,8 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     void DrawDisc(int radius) =>
-        workshop.Write("props/disc.svg", $"""<svg xmlns="http://www.w3.org/2000/svg"><symbol id="disc"><circle r="{radius}"/></symbol></svg>""");
+        workshop.Write(
+            "props/disc.svg", $"<svg xmlns='{SvgPicture.Namespace}'><symbol id='disc'><circle r='{radius}'/></symbol></svg>");
 
     static IEnumerable<(string Id, byte[] Bytes)> Unpack(byte[] archive)
     {

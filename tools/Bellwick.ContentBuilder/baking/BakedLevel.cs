@@ -15,7 +15,8 @@ sealed record BakedLevel(byte[] Bundle, byte[] Preview, byte[] Full)
     /// <exception cref="ContentException">The level has faults, one to a line of the message.</exception>
     public static BakedLevel Of(LevelPlan plan, BuildCache cache)
     {
-        var drawings = plan.Things.SelectMany(thing => new[] { thing.Drawing, thing.FinishedDrawing }).OfType<Drawing>().Distinct();
+        var drawings = plan.Things.SelectMany(thing => new[] { thing.Drawing, thing.FinishedDrawing }).OfType<Drawing>()
+            .Distinct();
         string[] inputs = [plan.File.Name, plan.File.Text, .. plan.Faults, .. drawings.Select(drawing => drawing.Source)];
         var files = cache.Get("level", inputs, folder => Bake(plan, folder));
         return new(files[nameof(Bundle)], files[nameof(Preview)], files[nameof(Full)]);
@@ -26,7 +27,8 @@ sealed record BakedLevel(byte[] Bundle, byte[] Preview, byte[] Full)
         if (LevelChecks.FaultsOf(plan).ToList() is [_, ..] faults)
             throw new ContentException(string.Join('\n', faults));
 
-        File.WriteAllBytes(Path.Combine(folder, nameof(Bundle)), BundleWriter.Write(LevelBundle.Kinds, LevelTemplate.Build(plan)));
+        File.WriteAllBytes(
+            Path.Combine(folder, nameof(Bundle)), BundleWriter.Write(LevelBundle.Kinds, LevelTemplate.Build(plan)));
         File.WriteAllBytes(Path.Combine(folder, nameof(Preview)), Picture(plan.Preview, PreviewWidth, Moment.Start));
         File.WriteAllBytes(Path.Combine(folder, nameof(Full)), Picture(LevelPlan.Picture, FullWidth, Moment.Finished));
 

@@ -30,7 +30,8 @@ sealed partial class LevelTemplate
             GoalSticker = renderer.Node.Add(new GoalSticker
             {
                 Renderer = renderer,
-                IsGoalStickerInAnim = hidden.Holder is not null || plan.Things.Any(thing => thing.Reaction?.Object == hidden.Name),
+                IsGoalStickerInAnim = hidden.Holder is not null ||
+                    plan.Things.Any(thing => thing.Reaction?.Object == hidden.Name),
                 spriteSuccess = hidden.Stays ? Picture(hidden.FinishedDrawing ?? hidden.Drawing) : null,
                 isSpecial = hidden.FinishedDrawing is not null,
             }),
@@ -62,7 +63,10 @@ sealed partial class LevelTemplate
         level.AnimLevels.Add(animated);
         var id = plan.Objects.FindIndex(hidden => hidden.Name == reaction.Object);
         if (isRevealed)
-            level.AnimActiveInfos = [.. level.AnimActiveInfos, new() { ID = id, AnimLevel = animated, SoundLevelID = reaction.Sounds[0] }];
+        {
+            var switchOn = new AnimActiveInfo { ID = id, AnimLevel = animated, SoundLevelID = reaction.Sounds[0] };
+            level.AnimActiveInfos = [.. level.AnimActiveInfos, switchOn];
+        }
 
         animated.AnimLevelInfos =
         [

@@ -43,7 +43,8 @@ sealed partial class LevelTemplate
         root.Add(level);
         level.PieceInfoLevel = new PieceInfoLevel[plan.Objects.Count];
         var picture = cutter.Share(backdrop.ToWebp(BackdropQuality), scale: 1);
-        level.renderBackgroundBigSize = AddSprite("background", picture, new(LevelPlan.Picture.MidX, LevelPlan.Picture.MidY), order: 0);
+        level.renderBackgroundBigSize =
+            AddSprite("background", picture, new(LevelPlan.Picture.MidX, LevelPlan.Picture.MidY), order: 0);
         foreach (var thing in plan.Items.OfType<Thing>().Where(thing => thing.IsLive))
             AddLive(thing);
         level.ResetID();
@@ -55,7 +56,8 @@ sealed partial class LevelTemplate
     {
         var rig = thing.Role == Role.Hidden ? null : new Rig(thing, cutter);
         var reach = rig?.Reach() ?? thing.Bounds;
-        var order = placed.Where(other => other.Reach.IntersectsWith(reach)).Select(other => other.TopOrder).DefaultIfEmpty().Max() + 1;
+        var order = placed.Where(other => other.Reach.IntersectsWith(reach))
+            .Select(other => other.TopOrder).DefaultIfEmpty().Max() + 1;
         if (rig is null)
             AddObject(thing, order);
         else

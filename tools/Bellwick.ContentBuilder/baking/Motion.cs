@@ -27,7 +27,8 @@ sealed record Motion(float Seconds, params (string Bone, Func<float, Shift> At)[
             ("arm-near", t => new(Raise: 0.8f + 0.2f * Swell(t))),
             ("arm-far", t => new(Raise: 0.8f + 0.2f * Swell(t)))),
         ["jump"] = new(0.8f,
-            (Itself, t => new(Y: 46 * Math.Max(0, Swell(t) * 1.3f - 0.3f), Wider: 0.05f - 0.08f * Swell(t), Taller: 0.11f * Swell(t) - 0.07f)),
+            (Itself, t => new(Y: 46 * Math.Max(0, Swell(t) * 1.3f - 0.3f), Wider: 0.05f - 0.08f * Swell(t),
+                Taller: 0.11f * Swell(t) - 0.07f)),
             ("arm-near", t => new(Raise: Swell(t))),
             ("arm-far", t => new(Raise: Swell(t))),
             ("leg-near", t => new(Turn: 16 * Swell(t))),
@@ -62,7 +63,8 @@ sealed record Motion(float Seconds, params (string Bone, Func<float, Shift> At)[
     public static Motion Waiting { get; } = new(3.8f, ("head", t => new(Turn: 2.5f * Wave(t))));
 
     /// <summary>Growing out of nothing in the first part of a single round.</summary>
-    public static Motion Appearing { get; } = new(1.6f, (Itself, t => Grown(Engine.Easing.At(Engine.Ease.OutBack, Math.Min(1, 3.5f * t)))));
+    public static Motion Appearing { get; } =
+        new(1.6f, (Itself, t => Grown(Engine.Easing.At(Engine.Ease.OutBack, Math.Min(1, 3.5f * t)))));
 
     public static IEnumerable<string> Names => Named.Keys;
 
@@ -79,8 +81,11 @@ sealed record Motion(float Seconds, params (string Bone, Func<float, Shift> At)[
     static Shift Grown(float size) => new(Wider: size - 1, Taller: size - 1);
 
     static Shift Rising(float t) =>
-        Grown(0.8f + 0.35f * t) with { X = 4 * Wave(t), Y = 40 * t - 8, Fade = 1 - Math.Clamp(Math.Min(5 * t, 3 * (0.93f - t)), 0, 1) };
+        Grown(0.8f + 0.35f * t) with { X = 4 * Wave(t), Y = 40 * t - 8, Fade = Fleeting(t, comes: 5, goes: 3) };
 
     static Shift Bursting(float t) =>
-        Grown(1.1f - MathF.Pow(1 - t, 5)) with { Y = -14 * t * t, Fade = 1 - Math.Clamp(Math.Min(16 * t, 4 * (0.93f - t)), 0, 1) };
+        Grown(1.1f - MathF.Pow(1 - t, 5)) with { Y = -14 * t * t, Fade = Fleeting(t, comes: 16, goes: 4) };
+
+    // Gone a little before the round ends, so that the jump back to the start is not seen.
+    static float Fleeting(float t, float comes, float goes) => 1 - Math.Clamp(Math.Min(comes * t, goes * (0.93f - t)), 0, 1);
 }

@@ -23,7 +23,8 @@ sealed partial class Rig
         // A loop holds whole rounds of everything. The first motion keeps its exact pace, as others may ride along with it.
         var pace = idle[0].Motion.Seconds;
         var seconds = pace * MathF.Ceiling(idle.Max(play => play.Motion.Seconds) / pace);
-        List<Play> looping = [.. idle.Select(play => play with { Motion = play.Motion with { Seconds = seconds / RoundsIn(seconds, play.Motion) } })];
+        var looping = idle.ConvertAll(play =>
+            play with { Motion = play.Motion with { Seconds = seconds / RoundsIn(seconds, play.Motion) } });
 
         if (thing.Role == Role.Revealed)
             yield return Key(Appear, Motion.Appearing.Seconds, [.. idle, new(Motion.Appearing, Actor)], happy: false);
@@ -31,7 +32,8 @@ sealed partial class Rig
             yield return Key(Idle, seconds, looping, happy: false);
 
         if (thing.Reaction?.Kind is { } kind && Motion.Of(kind) is var motion)
-            yield return Key(React, motion.Seconds * RoundsIn(ReactionSeconds, motion), [.. idle, new(motion, Actor)], happy: true);
+            yield return Key(
+                React, motion.Seconds * RoundsIn(ReactionSeconds, motion), [.. idle, new(motion, Actor)], happy: true);
         if (thing.Reaction is not null)
             yield return Key(Content, seconds, looping, happy: true);
     }

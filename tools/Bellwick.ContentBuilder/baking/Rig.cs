@@ -69,7 +69,8 @@ sealed partial class Rig
             LevelPlan.PixelsPerUnit, -LevelPlan.PixelsPerUnit, LevelPlan.Picture.MidX, LevelPlan.Picture.MidY).MapRect(world);
     }
 
-    static Vector2 Offset(Joint? from, SKPoint to) => LevelPlan.ToWorld(to) - (from is null ? default : LevelPlan.ToWorld(from.Pivot));
+    static Vector2 Offset(Joint? from, SKPoint to) =>
+        LevelPlan.ToWorld(to) - (from is null ? default : LevelPlan.ToWorld(from.Pivot));
 
     void AddParts(Thing owner, Joint root)
     {
@@ -97,8 +98,11 @@ sealed partial class Rig
             if (!isLimb && move is null)
                 return root;
 
-            var parent = isLimb && Joints.TryGetValue(part.Bone!, out var name) ? JointOf(parts.First(other => other.Bone == name)) : root;
-            return bones[part] = AddJoint(isLimb ? part.Bone! : $"{part.Bone} {joints.Count}", parent, owner.Matrix.MapPoint(part.Pivot), move);
+            var parent = isLimb && Joints.TryGetValue(part.Bone!, out var name)
+                ? JointOf(parts.First(other => other.Bone == name))
+                : root;
+            return bones[part] =
+                AddJoint(isLimb ? part.Bone! : $"{part.Bone} {joints.Count}", parent, owner.Matrix.MapPoint(part.Pivot), move);
         }
     }
 

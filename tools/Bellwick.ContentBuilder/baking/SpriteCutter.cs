@@ -32,15 +32,17 @@ sealed class SpriteCutter
     public Sprite CutFine(SKRect area, Action<SKCanvas> paint, int longerSide)
     {
         var scale = (longerSide - 2 * Margin) / Math.Max(area.Width, area.Height);
-        var size = new SKSize(MathF.Ceiling(area.Width * scale + 2 * Margin) / scale, MathF.Ceiling(area.Height * scale + 2 * Margin) / scale);
-        using var bitmap = Raster.Paint(SKRect.Create(new(area.MidX - size.Width / 2, area.MidY - size.Height / 2), size), paint, scale);
+        using var bitmap = Raster.Paint(SKRect.Inflate(area, Padding(area.Width), Padding(area.Height)), paint, scale);
         return Share(bitmap.ToWebp(), scale);
+
+        float Padding(float side) => (MathF.Ceiling(side * scale + 2 * Margin) / scale - side) / 2;
     }
 
     public Sprite Share(byte[] picture, float scale)
     {
         var key = (Digest.Of(picture), scale);
-        return sprites.GetValueOrDefault(key) ?? (sprites[key] = new(Texture.FromEncoded(picture), LevelPlan.PixelsPerUnit * scale));
+        return sprites.GetValueOrDefault(key)
+            ?? (sprites[key] = new(Texture.FromEncoded(picture), LevelPlan.PixelsPerUnit * scale));
     }
 
     static SKRect OnGrid(SKRect area) => new(

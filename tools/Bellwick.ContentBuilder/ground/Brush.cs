@@ -66,7 +66,8 @@ sealed class Brush(SKCanvas canvas, SKRect area, SKColor colour, SKColor trim)
             for (var lobe = 0; lobe < 3; lobe++)
             {
                 var size = spacing * Between(0.12f, 0.24f);
-                canvas.DrawOval(point.X + Between(-size, size), point.Y + Between(-size, size) / 2, size, size * 0.42f, Pen.Fill(fill));
+                canvas.DrawOval(
+                    point.X + Between(-size, size), point.Y + Between(-size, size) / 2, size, size * 0.42f, Pen.Fill(fill));
             }
         }
     }

@@ -90,7 +90,8 @@ static class BuiltTextures
 
     public static void Rails(SKCanvas canvas, SKPath line, float width)
     {
-        using var sleeper = Curves.Straight([new(0, -width * 0.4f), new(0, width * 0.4f)], closed: false).Widen(17, squareEnds: true);
+        using var sleeper = Curves.Straight([new(0, -width * 0.4f), new(0, width * 0.4f)], closed: false)
+            .Widen(17, squareEnds: true);
         foreach (var (point, degrees) in line.Every(44))
             canvas.At(point, degrees, () => canvas.DrawInked(sleeper, Palette.Parse("brown"), 3));
         using var rails = line.Widen(width * 0.5f, squareEnds: true);

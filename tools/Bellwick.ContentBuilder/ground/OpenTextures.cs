@@ -23,7 +23,8 @@ static class OpenTextures
         var (top, bottom) = (brush.Area.Top, brush.Area.Bottom);
         for (var x = brush.Area.Left - 400; x < brush.Area.Right; x += brush.Between(300, 480))
         {
-            using var ray = Curves.Straight([new(x, top), new(x + 70, top), new(x + 620, bottom), new(x + 440, bottom)], closed: true);
+            using var ray =
+                Curves.Straight([new(x, top), new(x + 70, top), new(x + 620, bottom), new(x + 440, bottom)], closed: true);
             brush.Canvas.DrawPath(ray, Pen.Fill(SKColors.White.Faded(0.07f)));
         }
         foreach (var point in brush.Scatter(170))
@@ -40,9 +41,11 @@ static class OpenTextures
     public static void Sky(Brush brush)
     {
         Bands(brush, brush.Colour, brush.Trim);
-        using var cloud = SKPath.ParseSvgPathData("M-90 0a24 24 0 0 1 10-44a44 44 0 0 1 82-16a34 34 0 0 1 56 18a22 22 0 0 1 12 42Z");
+        using var cloud =
+            SKPath.ParseSvgPathData("M-90 0a24 24 0 0 1 10-44a44 44 0 0 1 82-16a34 34 0 0 1 56 18a22 22 0 0 1 12 42Z");
         foreach (var point in brush.Scatter(440))
-            brush.Canvas.At(point, 0, () => brush.Canvas.DrawPath(cloud, Pen.Fill(SKColors.White.Faded(brush.Between(0.4f, 0.8f)))));
+            brush.Canvas.At(
+                point, 0, () => brush.Canvas.DrawPath(cloud, Pen.Fill(SKColors.White.Faded(brush.Between(0.4f, 0.8f)))));
     }
 
     public static void Night(Brush brush)
@@ -61,7 +64,8 @@ static class OpenTextures
         for (var band = 1; band < Count; band++)
         {
             var y = area.Top + area.Height * band / Count;
-            var crest = Enumerable.Range(0, 7).Select(i => new SKPoint(area.Left + area.Width * i / 6, y + brush.Between(-18, 18)));
+            var crest =
+                Enumerable.Range(0, 7).Select(i => new SKPoint(area.Left + area.Width * i / 6, y + brush.Between(-18, 18)));
             SKPoint right = new(area.Right, area.Bottom + 50), left = new(area.Left, area.Bottom + 50);
             using var shape = Curves.Smooth([.. crest, right, right, left, left], closed: true);
             brush.Canvas.DrawPath(shape, Pen.Fill(top.Mix(bottom, band / (Count - 1f))));

@@ -24,7 +24,8 @@ sealed class Patch(Surface surface, SKPath outline) : Item
     /// <summary>Takes in a patch of the same surface, so that no edge runs between them.</summary>
     public void Join(Patch other)
     {
-        Outline = Outline.Op(other.Outline, SKPathOp.Union) ?? throw new ContentException("this shape cannot be joined to the last");
+        Outline = Outline.Op(other.Outline, SKPathOp.Union)
+            ?? throw new ContentException("this shape cannot be joined to the last");
         Tracks.AddRange(other.Tracks);
     }
 

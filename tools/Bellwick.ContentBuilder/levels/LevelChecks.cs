@@ -12,12 +12,13 @@ static class LevelChecks
     const float SmallestObject = 64;
     const float LargestObject = 180;
 
-    // The game marks the levels of the seasonal event with this id.
+    // The level grid gives this id to its "coming soon" cards.
     const int ReservedId = -2;
 
     public static IEnumerable<string> FaultsOf(LevelPlan plan) => plan.Faults
         .Concat(LevelFaults(plan).Select(fault => $"{plan.File.Name}: {fault}"))
-        .Concat(plan.Things.SelectMany(thing => ThingFaults(plan, thing).Select(fault => $"{plan.File.Name}:{thing.Line}: '{thing.Name}' {fault}")));
+        .Concat(plan.Things.SelectMany(thing => ThingFaults(plan, thing)
+            .Select(fault => $"{plan.File.Name}:{thing.Line}: '{thing.Name}' {fault}")));
 
     /// <summary>What is wrong between levels.</summary>
     public static IEnumerable<string> Clashes(IReadOnlyList<LevelPlan> plans) =>
@@ -66,7 +67,8 @@ static class LevelChecks
         if (thing.Role != Role.Hidden)
             yield break;
 
-        if (plan.Things.FirstOrDefault(other => other != thing && other.Drawing.UsedProps.Append(other.Name).Contains(thing.Name)) is { } twin)
+        var others = plan.Things.Where(other => other != thing);
+        if (others.FirstOrDefault(other => other.Drawing.UsedProps.Append(other.Name).Contains(thing.Name)) is { } twin)
             yield return $"occurs again, {(twin.Name == thing.Name ? "" : $"as part of '{twin.Name}' ")}on line {twin.Line}";
         if (Math.Max(thing.Size.Width, thing.Size.Height) is (< SmallestObject or > LargestObject) and var size)
             yield return $"is {size:0} px long; it must be {SmallestObject} to {LargestObject}";

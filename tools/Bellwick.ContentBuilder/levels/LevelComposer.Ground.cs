@@ -33,12 +33,13 @@ sealed partial class LevelComposer
         var material = Surface.Named(statement.Word("the material"));
         var edges = Enum.GetValues<Edge>().ToDictionary(edge => edge.ToString().ToLowerInvariant());
         var drop = statement.Number("drop") ?? 0;
+        var usualEdge = drop > 0 ? Edge.Ink : material.Edge;
         return material with
         {
             Colour = statement.Colour("tint") ?? material.Colour,
             Trim = statement.Colour("trim"),
             Side = statement.Colour("side"),
-            Edge = statement.Option("edge") is { } edge ? edges[Statement.OneOf(edge, edges.Keys, "edge")] : drop > 0 ? Edge.Ink : material.Edge,
+            Edge = statement.Option("edge") is { } edge ? edges[Statement.OneOf(edge, edges.Keys, "edge")] : usualEdge,
             Scale = statement.Positive("scale", 1),
             Degrees = statement.Number("rotate") ?? 0,
             Drop = drop,

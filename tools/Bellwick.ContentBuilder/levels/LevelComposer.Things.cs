@@ -22,8 +22,10 @@ sealed partial class LevelComposer
             member.Word("row");
             var names = member.Word("a prop's name").Split(',');
             Array.ForEach(["count", "jitter", "vary"], option => member.Option(option));
-            var point = (measure.Length > 0 ? measure.GetPosition(measure.Length * i / (count - 1)) : points[0]) + new SKPoint(Roll(jitter), Roll(jitter));
-            Place(names[i % names.Length], Role.Scenery, member, parent, point, new(i, 1 + Roll(variety), variety > 0 && Roll(1) > 0));
+            var point = measure.Length > 0 ? measure.GetPosition(measure.Length * i / (count - 1)) : points[0];
+            point.Offset(Roll(jitter), Roll(jitter));
+            var place = new RowPlace(i, 1 + Roll(variety), Flipped: variety > 0 && Roll(1) > 0);
+            Place(names[i % names.Length], Role.Scenery, member, parent, point, place);
         }
 
         float Roll(float most) => (dice.NextSingle() * 2 - 1) * most;
@@ -37,7 +39,9 @@ sealed partial class LevelComposer
         var flipped = statement.Flag("flip") ^ (row?.Flipped ?? false) ^ (holder?.Scale.X < 0);
         var (degrees, sink, depth) = (statement.Number("rotate") ?? 0, statement.Number("sink"), DepthOf(statement, position.Y));
         var stretch = statement.Positive("stretch", 1);
-        var movement = statement.Option("move") is { } move ? new Movement(Statement.OneOf(move, Motion.Names, "move"), position) : null;
+        var movement = statement.Option("move") is { } move
+            ? new Movement(Statement.OneOf(move, Motion.Names, "move"), position)
+            : null;
         var reaction = ReadReaction(statement, role, name);
         var holds = statement.Option("holds");
         if (role == Role.Hidden && (name == Thing.Person || sink is not null || movement is not null || reaction is not null))
@@ -45,8 +49,11 @@ sealed partial class LevelComposer
         if (holder is not null && reaction is not null)
             throw new ContentException("a held thing can neither react nor be revealed; its holder can");
 
-        var (drawing, finished) = name == Thing.Person ? DrawPerson(statement, position, reaction) : DrawProp(name, role, statement, row);
-        var onGround = name != Thing.Person && parent.Stack is null && depth is not (FlatDepth or FrontDepth) && sink is null && BearsAt(position);
+        var (drawing, finished) = name == Thing.Person
+            ? DrawPerson(statement, position, reaction)
+            : DrawProp(name, role, statement, row);
+        var onGround = name != Thing.Person && parent.Stack is null && depth is not (FlatDepth or FrontDepth) && sink is null &&
+            BearsAt(position);
         var thing = new Thing(name, drawing, statement.Line)
         {
             FinishedDrawing = finished,
@@ -88,13 +95,16 @@ sealed partial class LevelComposer
             : (Dyed(name, dye), null);
     }
 
-    Drawing Dyed(string name, Dye dye) => drawings.GetValueOrDefault((name, dye)) ?? (drawings[(name, dye)] = props.Prop(name, dye));
+    Drawing Dyed(string name, Dye dye) =>
+        drawings.GetValueOrDefault((name, dye)) ?? (drawings[(name, dye)] = props.Prop(name, dye));
 
     (Drawing, Drawing?) DrawPerson(Statement statement, SKPoint position, Reaction? reaction)
     {
         var options = statement.OtherOptions();
         options.TryAdd("seed", $"{(int)position.X}x{(int)position.Y}");
-        return (props.Person(options), reaction is null ? null : props.Person(new Dictionary<string, string>(options) { ["face"] = "happy" }));
+        var usual = props.Person(options);
+        options["face"] = "happy";
+        return (usual, reaction is null ? null : props.Person(options));
     }
 
     static Reaction? ReadReaction(Statement statement, Role role, string name)
@@ -102,14 +112,16 @@ sealed partial class LevelComposer
         var (kind, sounds, haptic) = (statement.Option("react"), statement.List("sound"), statement.Flag("haptic"));
         var asked = kind is not null || sounds.Length > 0 || haptic || role == Role.Revealed;
         var own = statement.Children.Select(child => child.Again())
-            .Where(child => child.Flag("find") && (child.Flag("held") || asked)).Select(child => child.Word("a prop's name")).ToList();
+            .Where(child => child.Flag("find") && (child.Flag("held") || asked))
+            .Select(child => child.Word("a prop's name")).ToList();
         if ((statement.Option("when") ?? own.FirstOrDefault()) is not { } target)
             return asked ? throw new ContentException("when= must name the hidden object that sets this off") : null;
 
         var names = sounds.Length > 0 ? sounds : role == Role.Revealed ? ["sparkle"] : own.Count > 0 ? ["chime"] : [];
         kind ??= name == Thing.Person ? "cheer" : role == Role.Revealed ? null : "jump";
-        return new(target, kind is null ? null : Statement.OneOf(kind, Motion.Names, "reaction"),
-            [.. names.Select(sound => Array.IndexOf(Reaction.SoundNames, Statement.OneOf(sound, Reaction.SoundNames, "sound")))], haptic);
+        var clips =
+            names.Select(sound => Array.IndexOf(Reaction.SoundNames, Statement.OneOf(sound, Reaction.SoundNames, "sound")));
+        return new(target, kind is null ? null : Statement.OneOf(kind, Motion.Names, "reaction"), [.. clips], haptic);
     }
 
     // What rides on a moving thing moves with it, unless that is a person moving their limbs.

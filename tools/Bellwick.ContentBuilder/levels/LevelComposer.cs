@@ -71,7 +71,8 @@ sealed partial class LevelComposer
                 ReadRow(statement, parent);
                 return;
             case "find" or "reveal":
-                Place(statement.Word("a prop's name"), verb == "find" ? Role.Hidden : Role.Revealed, statement, parent, PointOf(statement));
+                var role = verb == "find" ? Role.Hidden : Role.Revealed;
+                Place(statement.Word("a prop's name"), role, statement, parent, PointOf(statement));
                 return;
             default:
                 Place(verb, Role.Scenery, statement, parent, PointOf(statement));
@@ -98,7 +99,9 @@ sealed partial class LevelComposer
         var colours = (statement.Option("tint") ?? "red,yellow,teal,pink,blue,white").Split(',').Select(Palette.Parse);
         var line = new HungLine(kind, points, statement.Number("sag") ?? 36, [.. colours]);
         var stack = Stack(line, statement, parent, DepthOf(statement, points.Max(point => point.Y)), FrontDepth);
-        ReadAll(statement.Children, new(point => new(points[0].X + point.X, line.HeightAt(points[0].X + point.X) + point.Y), stack, line));
+        ReadAll(statement.Children, new(Pegged, stack, line));
+
+        SKPoint Pegged(SKPoint point) => new(points[0].X + point.X, line.HeightAt(points[0].X + point.X) + point.Y);
     }
 
     /// <summary>Gives an item its place in the painting order, and returns the stack that it is in.</summary>

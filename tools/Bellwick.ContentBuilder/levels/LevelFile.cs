@@ -7,7 +7,8 @@ sealed record LevelFile(Mode Mode, int Number, string Name, string Text)
     {
         var folder = Path.GetFileName(Path.GetDirectoryName(Path.GetFullPath(path)));
         var name = $"{folder}/{Path.GetFileName(path)}";
-        if (!Enum.TryParse<Mode>(folder, ignoreCase: true, out var mode) || !int.TryParse(Path.GetFileName(path).Split('-')[0], out var number))
+        if (!Enum.TryParse<Mode>(folder, ignoreCase: true, out var mode) ||
+            !int.TryParse(Path.GetFileName(path).Split('-')[0], out var number))
             throw new ContentException($"{name}: a level's file is named <mode>/<number>-<name>.level");
         return new(mode, number, name, File.ReadAllText(path));
     }

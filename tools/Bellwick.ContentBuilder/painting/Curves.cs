@@ -50,7 +50,9 @@ static class Curves
     public static SKPath Widen(this SKPath line, float width, bool squareEnds = false)
     {
         using var stroke = new SKPaint { IsStroke = true, StrokeWidth = width };
-        (stroke.StrokeCap, stroke.StrokeJoin) = squareEnds ? (SKStrokeCap.Butt, SKStrokeJoin.Miter) : (SKStrokeCap.Round, SKStrokeJoin.Round);
+        (stroke.StrokeCap, stroke.StrokeJoin) = squareEnds
+            ? (SKStrokeCap.Butt, SKStrokeJoin.Miter)
+            : (SKStrokeCap.Round, SKStrokeJoin.Round);
         var outline = stroke.GetFillPath(line)!;
         return outline.Simplify() ?? outline;
     }

@@ -11,8 +11,8 @@ static class Palette
 
     static readonly SKColor Shade = new(0xff4a2030);
 
-    public static SKColor Parse(string word) => SKColor.Parse(FigureColours.Find(word) ??
-        throw new ContentException($"'{word}' is no colour: write #rrggbb or one of {string.Join(", ", FigureColours.Named.Keys)}"));
+    public static SKColor Parse(string word) => SKColor.Parse(FigureColours.Find(word) ?? throw new ContentException(
+        $"'{word}' is no colour: write #rrggbb or one of {string.Join(", ", FigureColours.Named.Keys)}"));
 
     public static SKColor Mix(this SKColor from, SKColor to, float amount) => new(
         (byte)float.Lerp(from.Red, to.Red, amount),
@@ -25,7 +25,9 @@ static class Palette
 
     /// <summary>Darker and richer at once, which keeps grass and water from turning muddy.</summary>
     public static SKColor Deeper(this SKColor colour, float amount) => colour.Mix(new(
-        (byte)(colour.Red * colour.Red / 330), (byte)(colour.Green * colour.Green / 310), (byte)(colour.Blue * colour.Blue / 300)), amount);
+        (byte)(colour.Red * colour.Red / 330),
+        (byte)(colour.Green * colour.Green / 310),
+        (byte)(colour.Blue * colour.Blue / 300)), amount);
 
     public static SKColor Faded(this SKColor colour, float opacity) => colour.WithAlpha((byte)(255 * opacity));
 

@@ -28,7 +28,8 @@ static class Raster
         {
             var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
-                area = new(Math.Min(area.Left, left), Math.Min(area.Top, y), Math.Max(area.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+                area = new(Math.Min(area.Left, left), Math.Min(area.Top, y),
+                    Math.Max(area.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
         }
         return area.Bottom == 0 ? SKRectI.Empty : area;
     }

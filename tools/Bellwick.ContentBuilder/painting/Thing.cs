@@ -55,7 +55,8 @@ sealed class Thing(string name, Drawing drawing, int line) : Item
     public SKMatrix Matrix => SKMatrix.CreateTranslation(Position.X, Position.Y)
         .PreConcat(SKMatrix.CreateRotationDegrees(Degrees)).PreConcat(SKMatrix.CreateScale(Scale.X, Scale.Y));
 
-    public override SKRect Bounds => Held.Aggregate(Matrix.MapRect(Drawing.Whole.Bounds), (all, held) => SKRect.Union(all, held.Bounds));
+    public override SKRect Bounds =>
+        Held.Aggregate(Matrix.MapRect(Drawing.Whole.Bounds), (all, held) => SKRect.Union(all, held.Bounds));
 
     public SKPoint Centre => Matrix.MapPoint(Drawing.Whole.Bounds.MidX, Drawing.Whole.Bounds.MidY);
 

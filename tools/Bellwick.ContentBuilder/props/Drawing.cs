@@ -46,7 +46,8 @@ sealed class Drawing
         return index == Parts.Count ? null : (Of(shadow, Parts.Take(index)), Of(null, Parts.Skip(index)));
 
         static Drawing Of(XElement? shadow, IEnumerable<DrawingPart> parts) =>
-            new(new XElement("symbol", shadow, parts.SelectMany(part => part.Picture.Shapes).Select(shape => new XElement(shape))));
+            new(new XElement("symbol", shadow,
+                parts.SelectMany(part => part.Picture.Shapes).Select(shape => new XElement(shape))));
     }
 
     static IEnumerable<DrawingPart> SplitIntoParts(XElement symbol)
@@ -70,7 +71,8 @@ sealed class Drawing
 
     // Bones may also be written inside the group that sets the ink.
     static IEnumerable<XElement> LiftBones(XElement group) =>
-        group.Attribute("data-bone") is null && group.Attribute("transform") is null && group.Elements().Attributes("data-bone").Any()
+        group.Attribute("data-bone") is null && group.Attribute("transform") is null &&
+            group.Elements().Attributes("data-bone").Any()
             ? group.Elements().Select(shape => new XElement(group.Name, group.Attributes(), Marks(shape), shape))
             : [group];
 

@@ -17,7 +17,8 @@ sealed record Dye(string? Tint = null, string? Swaps = null, bool Blank = false)
     public void Apply(XElement symbol)
     {
         var changes = Changes(symbol);
-        foreach (var paint in symbol.Descendants().Attributes().Where(attribute => attribute.Name.LocalName is "fill" or "stroke"))
+        foreach (var paint in symbol.Descendants().Attributes()
+            .Where(attribute => attribute.Name.LocalName is "fill" or "stroke"))
             paint.Value = Blank ? Blanked(paint) : changes.GetValueOrDefault(paint.Value, paint.Value);
     }
 

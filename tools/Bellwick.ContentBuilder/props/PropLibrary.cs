@@ -72,7 +72,8 @@ sealed class PropLibrary
         var symbol = new XElement(entry.Symbol);
         foreach (var use in symbol.Descendants(SvgPicture.Namespace + "use").ToList())
         {
-            var used = use.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == "href")?.Value.TrimStart('#') ?? "";
+            var used = use.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == "href")?.Value.TrimStart('#')
+                ?? "";
             var offset = $"translate({(string?)use.Attribute("x") ?? "0"} {(string?)use.Attribute("y") ?? "0"})";
             use.ReplaceWith(new XElement(SvgPicture.Namespace + "g",
                 use.Attributes().Where(attribute => attribute.Name.LocalName is not ("href" or "x" or "y" or "transform")),

@@ -13,7 +13,9 @@ sealed class SvgPicture
     const int HalfPage = 3000;
 
     static readonly (string Name, string Value)[] InkStyle =
-        [("fill", "none"), ("stroke", "#3d2c2e"), ("stroke-width", "5"), ("stroke-linejoin", "round"), ("stroke-linecap", "round")];
+    [
+        ("fill", "none"), ("stroke", "#3d2c2e"), ("stroke-width", "5"), ("stroke-linejoin", "round"), ("stroke-linecap", "round"),
+    ];
 
     readonly Lazy<SKPicture> picture;
     readonly Lazy<SKRect> bounds;

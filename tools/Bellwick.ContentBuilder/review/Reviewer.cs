@@ -10,7 +10,9 @@ sealed class Reviewer(string assetsFolder)
     public IEnumerable<string> Render(string level, string output, RenderOptions options)
     {
         var plan = Plans([level]) is [var only] ? only : throw new ContentException($"'{level}' names more than one level");
-        var area = options.Preview ? plan.Preview : options.Crop ?? (options.Marked ? Sheets.MarkedArea(plan) : LevelPlan.Picture);
+        var area = options.Preview
+            ? plan.Preview
+            : options.Crop ?? (options.Marked ? Sheets.MarkedArea(plan) : LevelPlan.Picture);
         var moment = options.Finished ? Moment.Finished : Moment.Start;
         using var bitmap = Raster.Paint(area, canvas =>
         {
@@ -36,8 +38,10 @@ sealed class Reviewer(string assetsFolder)
     {
         var plans = Plans(levels);
         plans.ForEach(plan => Console.WriteLine(Summary(plan)));
-        Console.WriteLine($"{plans.Count} levels use {plans.SelectMany(plan => plan.Things).DistinctBy(thing => thing.Name).Count()} props");
-        return [.. props.Faults, .. plans.AsParallel().AsOrdered().SelectMany(LevelChecks.FaultsOf), .. LevelChecks.Clashes(plans)];
+        var used = plans.SelectMany(plan => plan.Things).DistinctBy(thing => thing.Name).Count();
+        Console.WriteLine($"{plans.Count} levels use {used} props");
+        return [.. props.Faults, .. plans.AsParallel().AsOrdered().SelectMany(LevelChecks.FaultsOf),
+            .. LevelChecks.Clashes(plans)];
     }
 
     public IEnumerable<string> LevelSheet(string[] levels, string output, bool marked) =>

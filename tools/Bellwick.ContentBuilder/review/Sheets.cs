@@ -51,7 +51,8 @@ static class Sheets
             var bounds = drawing.Whole.Bounds;
             canvas.DrawCircle(origin, 4, Pen.Fill(Marker));
             Caption(canvas, names[index], new(cell.MidX, cell.Bottom - 32), 22);
-            Caption(canvas, $"x {bounds.Left}..{bounds.Right}  y {bounds.Top}..{bounds.Bottom}", new(cell.MidX, cell.Bottom - 10), 17);
+            var extent = $"x {bounds.Left}..{bounds.Right}  y {bounds.Top}..{bounds.Bottom}";
+            Caption(canvas, extent, new(cell.MidX, cell.Bottom - 10), 17);
         });
 
     public static SKBitmap OfMaterials()
@@ -72,7 +73,8 @@ static class Sheets
         var columns = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(plans.Count * 1.3f)), 1, 8);
         var scale = 1.1f / Math.Max(columns, 2);
         var area = marked ? plans.Select(MarkedArea).MaxBy(marks => marks.Height) : LevelPlan.Picture;
-        return Grid(plans.Count, columns, new(area.Width * scale + 12, area.Height * scale + CaptionHeight), (canvas, index, cell) =>
+        return Grid(
+            plans.Count, columns, new(area.Width * scale + 12, area.Height * scale + CaptionHeight), (canvas, index, cell) =>
         {
             Caption(canvas, plans[index].File.Name, new(cell.MidX, cell.Bottom - 14), 22);
             canvas.Scale(scale);

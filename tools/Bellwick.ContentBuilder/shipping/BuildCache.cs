@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Bellwick.ContentBuilder;
 
-/// <summary>Keeps the files that each step made, under a digest of all that went into them. Several builds may share it.</summary>
+/// <summary>Keeps each step's files under a digest of all that went into them. Several builds may share it.</summary>
 sealed class BuildCache(string folder)
 {
     static readonly ConcurrentDictionary<string, string> codeDigests = [];
@@ -41,8 +41,10 @@ sealed class BuildCache(string folder)
     static string CodeDigest(string step)
     {
         var assembly = typeof(BuildCache).Assembly;
-        var sources = assembly.GetManifestResourceNames().Where(name => name.StartsWith($"{step}/")).Order(StringComparer.Ordinal);
-        return Digest.Of([typeof(SKBitmap).Assembly.FullName!, typeof(Svg.Skia.SKSvg).Assembly.FullName!, .. sources.Select(Read)]);
+        var sources = assembly.GetManifestResourceNames().Where(name => name.StartsWith($"{step}/"))
+            .Order(StringComparer.Ordinal);
+        return Digest.Of(
+            [typeof(SKBitmap).Assembly.FullName!, typeof(Svg.Skia.SKSvg).Assembly.FullName!, .. sources.Select(Read)]);
 
         string Read(string name)
         {

@@ -14,7 +14,8 @@ sealed class ContentBuild(string assetsFolder, BuildCache cache, TextWriter prog
     public List<string> Run(string outputFolder)
     {
         var props = new PropLibrary(assetsFolder);
-        var plans = LevelFile.ReadAll(assetsFolder).AsParallel().AsOrdered().Select(file => LevelComposer.Compose(file, props)).ToList();
+        var plans = LevelFile.ReadAll(assetsFolder).AsParallel().AsOrdered().Select(file => LevelComposer.Compose(file, props))
+            .ToList();
         List<string> faults =
         [
             .. props.Faults,
@@ -49,7 +50,9 @@ sealed class ContentBuild(string assetsFolder, BuildCache cache, TextWriter prog
             catch (Exception error) when (error.GetBaseException() is ContentException or InvalidDataException)
             {
                 var cause = error.GetBaseException();
-                complaints[step.Index] = cause.Message.StartsWith(step.Item.Name) ? cause.Message : $"{step.Item.Name}: {cause.Message}";
+                complaints[step.Index] = cause.Message.StartsWith(step.Item.Name)
+                    ? cause.Message
+                    : $"{step.Item.Name}: {cause.Message}";
             }
             lock (complaints)
                 progress.WriteLine($"Content {++done}/{steps.Length}: {step.Item.Name}");

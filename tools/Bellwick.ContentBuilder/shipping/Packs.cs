@@ -23,8 +23,10 @@ static class Packs
         var byMode = levels.ToLookup(level => level.Plan.File.Mode);
         foreach (var (index, mode) in PackedModes.Index())
         {
-            var elements = byMode[mode].Select((level, place) => Describe(level.Plan, level.Files, mode == Mode.Normal ? place : null));
-            var pack = new LevelPackRuntime<LevelRuntimeAdditionalData, LevelPackRuntimeAdditionalData> { Elements = [.. elements] };
+            var elements =
+                byMode[mode].Select((level, place) => Describe(level.Plan, level.Files, mode == Mode.Normal ? place : null));
+            LevelPackRuntime<LevelRuntimeAdditionalData, LevelPackRuntimeAdditionalData> pack =
+                new() { Elements = [.. elements] };
             Publish(JsonSerializer.SerializeToUtf8Bytes(pack), DefaultIds[index]);
         }
         shipment.Add(LevelConfigUtilities.ArchiveName, Archive(defaults));

@@ -14,7 +14,7 @@ sealed class Shipment
 
     public void Add(string path, byte[] bytes) => files[path] = bytes;
 
-    /// <summary>Brings a folder up to date, touching only what differs. Two builds of the same assets may do so at once.</summary>
+    /// <summary>Brings a folder up to date, touching only what differs. Two equal builds may do so at once.</summary>
     public void WriteTo(string folder)
     {
         folder = Path.GetFullPath(folder);
@@ -24,7 +24,8 @@ sealed class Shipment
             return $"{file.Key} {Digest.Of(file.Value)}";
         }).ToList();
 
-        var present = OwnFolders.SelectMany(own => Directory.GetFiles(Path.Combine(folder, own), "*", SearchOption.AllDirectories));
+        var present =
+            OwnFolders.SelectMany(own => Directory.GetFiles(Path.Combine(folder, own), "*", SearchOption.AllDirectories));
         foreach (var stale in present.Except(files.Keys.Select(path => Path.GetFullPath(path, folder))))
             File.Delete(stale);
         Write(folder, Stamp, Encoding.UTF8.GetBytes(Digest.Of(digests.Order(StringComparer.Ordinal))));
