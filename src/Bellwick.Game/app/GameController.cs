@@ -19,6 +19,7 @@ public sealed class GameController : Component
     public AdmobAds AdmobAds { get; set; } = null!;
     public AnalyticsController AnalyticsController { get; set; } = null!;
     public MoneyEffectController MoneyEffectController { get; set; } = null!;
+    public ForceUpdateController ForceUpdateController { get; set; } = null!;
     public Loading Loading { get; set; } = null!;
     public ConfigController configController { get; set; } = null!;
 

@@ -24,7 +24,8 @@ static class AdNotices
             popup.adText = Value("", Theme.CounterText).Stretched(new(156, 12, 40, 24)));
     }
 
-    public static Node BeforeInterstitial() => Popup<PopupDelayInter>(Layer.StackedBox, popup =>
+    /// <summary>It needs no backdrop of its own, as the black cover lies over it and takes the input.</summary>
+    public static Node BeforeInterstitial() => CanvasOn<PopupDelayInter>(Layer.StackedBox, popup =>
     [
         popup.mainPanel = Dialog(Title("Ad break"), Theme.Neutral, Icon(Art.Video, 180), Body("Your level will wait for you.", lines: 1)),
     ]);

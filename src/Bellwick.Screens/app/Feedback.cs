@@ -25,23 +25,28 @@ static class Feedback
         var effect = node.Add(new MoneyEffect { canvasGroup = node.Fading() });
         return effect.With(effect.childObj = Area(0, 0,
             effect.iconItem = Icon(null, 96),
-            effect.addValueTxt = Legible(Value("", Theme.TitleText)).Aligned(Anchor.Left).Sized(240, 96).At(180, 0),
-            effect.textContent = Legible(Value("", Theme.LabelText)).Sized(760, 80)));
+            effect.addValueTxt = OnPlate(Theme.CounterText).Inside(Anchor.Left, 56),
+            effect.textContent = OnPlate(Theme.LabelText)));
     }
 
-    static Label Legible(Label label)
+    // The plate is on the label's own object, so that the two are shown and hidden together.
+    static Label OnPlate(float fontSize)
     {
-        label.Node.Add(new ContrastingOutline());
-        return label.Outlined();
+        var node = Picture(Art.Rounded, 0, fontSize + 36).Node;
+        node.Add(new Plate());
+        return node.Add(new Label { FontSize = fontSize, Wraps = false });
     }
 
-    /// <summary>Callers choose the letters' colour; this rims dark ones in white and light ones in ink.</summary>
-    sealed class ContrastingOutline : Component
+    /// <summary>Callers choose the letters' colour; this keeps them legible on any picture, dark on light or light on dark.</summary>
+    sealed class Plate : Component
     {
+        const float Padding = 28;
+
         protected override void OnLayout()
         {
             var label = Node.Get<Label>()!;
-            label.OutlineColor = label.Color.G < 0.5f ? Theme.White : Theme.Ink;
+            Node.Get<Image>()!.Color = label.Color.G < 0.5f ? Theme.White : Theme.Ink;
+            RectNode.SizeDelta = RectNode.SizeDelta with { X = label.PreferredSize.X + 2 * Padding };
         }
     }
 }

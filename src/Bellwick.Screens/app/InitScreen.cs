@@ -19,6 +19,7 @@ static class InitScreen
         root.DataContain = node.Add(new DataContain { giftDatabase = Feedback.Gifts() });
         root.AdmobAds = node.Add(new AdmobAds());
         root.AnalyticsController = node.Add(new AnalyticsController());
+        root.ForceUpdateController = node.Add(new ForceUpdateController());
         root.configController = node.Add(new ConfigController());
         node.Add(new AppFlyerVelmor());
         node.With(

@@ -36,6 +36,8 @@ public static class Placing
         return shown.TweenScale(1, PopSeconds).WithEase(Ease.OutBack);
     })));
 
+    public static T Bobbing<T>(this T part) where T : EngineObject => part.Change(node => node.Add(new MoveTopDown()));
+
     /// <summary>Adds children, each in front of the one before.</summary>
     public static T With<T>(this T part, params IEnumerable<EngineObject> children) where T : EngineObject
     {

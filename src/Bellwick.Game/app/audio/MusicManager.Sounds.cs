@@ -28,6 +28,13 @@ public sealed partial class MusicManager
     /// <summary>Plays any one of the id's clips.</summary>
     public void PlaySound(NameMusic name, SourceAudio channel) => PlaySound(GetClipInList(clips.GetValueOrDefault(name)), channel);
 
+    /// <summary>Plays a clip on the interface channel, over whatever that is playing.</summary>
+    public void PlayOneShot(AudioClip? clip)
+    {
+        if (MasterVolume != 0)
+            soundUISource.PlayOneShot(clip);
+    }
+
     /// <summary>Collecting and picking up are silent in this game.</summary>
     public void PlayPickupSound()
     {

@@ -1,0 +1,11 @@
+namespace Bellwick.Game;
+
+/// <summary>A self-localising text in small letters after a capital.</summary>
+public sealed class UILocalizeFirstUpper : UILocalize
+{
+    public override void OnLocalize()
+    {
+        if (ResolveKey())
+            Value = Localization.Get(key).ToLower() is [var first, .. var rest] ? char.ToUpper(first) + rest : "";
+    }
+}

@@ -1,0 +1,3 @@
+namespace Bellwick.Game;
+
+public sealed record LevelConfigRuntimeAdditionalData : ILevelConfigRuntimeAdditionalData;
