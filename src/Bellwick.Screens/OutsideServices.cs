@@ -8,6 +8,7 @@ static class OutsideServices
         Statics.Set(settings);
         Provide<IRemoteConfigService>(() => new LocalRemoteConfig(settings.RemoteConfig, DefaultRemoteConfig.Values()));
         Provide<IGeolocation>(() => settings.GeolocationUrl is { } url ? new WebGeolocation(url) : new LocalGeolocation());
+        Provide<IReviewService>(() => new LocalReview());
 
         var server = Statics.Of<SampleAdServer>();
         Provide<IConsentService>(() => new LocalConsent(server));

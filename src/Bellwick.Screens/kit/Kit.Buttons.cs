@@ -32,6 +32,10 @@ public static partial class Kit
     public static Button PriceButton(string text, int coins, float width = ButtonWidth, float height = Theme.ButtonHeight) =>
         Captioned(text, Theme.Reward, width, height, [], [CoinTag(Value($"{coins}", Theme.LabelText), Theme.Reward)]);
 
+    /// <summary>A button that says nothing but its price.</summary>
+    public static Button CoinButton(int coins, float width) =>
+        Button(Theme.Reward, width, Theme.ButtonHeight, Amount(Art.Coin, Value($"{coins}", 60).Outlined()));
+
     /// <summary>A number of coins, sunk into the face of a button of that tone.</summary>
     public static RectNode CoinTag(Label amount, Tone tone, float width = 190) =>
         Picture(Art.Rounded, width, 76).Tinted(tone.Lip).With(Amount(Art.Coin, amount.Outlined())).RectNode;

@@ -31,8 +31,9 @@ public static partial class Kit
     {
         var isCross = content.ToLookup(part => Placing.RectOf(part).Name == nameof(CloseCross));
         var column = Column(Theme.Gap, isCross[false]).At(0, (DialogBottomPadding - DialogTopPadding) / 2);
-        return Picture(Art.Panel, Theme.DialogWidth, column.SizeDelta.Y + DialogTopPadding + DialogBottomPadding)
-            .Named(nameof(Dialog))
+        var padding = DialogTopPadding + DialogBottomPadding;
+        return Picture(Art.Panel, Theme.DialogWidth, column.SizeDelta.Y + padding).Named(nameof(Dialog)).Node
+            .Add(new Hugging(column.Get<LayoutGroup>()!, padding))
             .With(column, Ribbon(title, ribbon).At(Anchor.Top, 0, RibbonOverhang - Art.Ribbon(ribbon).NativeSize.Y / 2))
             .With(isCross[true].Select(cross => cross.At(Anchor.TopRight, -22, 6)))
             .RectNode.CentredAbove(Theme.BannerHeight);

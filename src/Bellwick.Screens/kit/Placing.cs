@@ -7,6 +7,8 @@ namespace Bellwick.Screens;
 public static class Placing
 {
     const float PopSeconds = 0.35f;
+    const float BeatScale = 1.07f;
+    const float BeatSeconds = 0.55f;
 
     /// <summary>Puts the part's centre at an offset from its parent's centre.</summary>
     public static T At<T>(this T part, float x, float y) where T : EngineObject => part.At(Anchor.Centre, x, y);
@@ -37,6 +39,13 @@ public static class Placing
     })));
 
     public static T Bobbing<T>(this T part) where T : EngineObject => part.Change(node => node.Add(new MoveTopDown()));
+
+    /// <summary>Makes the part swell and shrink for as long as it is shown.</summary>
+    public static T Beating<T>(this T part) where T : EngineObject => part.Change(node => node.Add(new TweenAnimation(shown =>
+    {
+        shown.LocalScale = Vector3.One;
+        return shown.TweenScale(BeatScale, BeatSeconds).Swinging();
+    })));
 
     /// <summary>Adds children, each in front of the one before.</summary>
     public static T With<T>(this T part, params IEnumerable<EngineObject> children) where T : EngineObject

@@ -31,6 +31,7 @@ public static class Theme
     public const float Gap = 24;
     public const float DialogWidth = 900;
     public const float ContentWidth = 800;
+    public const float HalfWidth = (ContentWidth - Gap) / 2;
     public const float MainButtonHeight = 168;
     public const float ButtonHeight = 132;
     public const float IconButtonSize = 112;

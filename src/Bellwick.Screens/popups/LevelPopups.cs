@@ -4,7 +4,6 @@ namespace Bellwick.Screens;
 public static class LevelPopups
 {
     const float SwitchSize = 140;
-    const float HalfWidth = (Theme.ContentWidth - Theme.Gap) / 2;
 
     public static Node Pause() => Popup<PauseGamePopup>(Layer.StackedBox, popup =>
     {
@@ -43,7 +42,7 @@ public static class LevelPopups
                 Icon(Art.Disc, 358).Tinted(Theme.White),
                 RingFill(340, Theme.Sand),
                 popup.CircleHeart = RingFill(340, Theme.Danger.Face),
-                Beating(Icon(Art.Heart, 200).At(0, -4)),
+                Icon(Art.Heart, 200).At(0, -4).Beating(),
                 Title("+1", Theme.TitleText)),
             popup.CompleteText = Value("", Theme.CounterText),
             Body("Take one more heart and keep looking!", lines: 1),
@@ -57,22 +56,22 @@ public static class LevelPopups
             Showcase(260, Row(8, Enumerable.Range(0, GameScene.MostHearts).Select(_ => Icon(Art.HeartBroken, 130)))),
             popup.restartButton = MainButton("Try again", Art.Replay),
             Row(Theme.Gap,
-                popup.closeButton = Button("Home", Theme.Neutral, Art.Home, HalfWidth),
-                popup.nextLevelButton = Button("Skip", Theme.Reward, Art.Video, HalfWidth))).AboveAd().Fading(),
+                popup.closeButton = Button("Home", Theme.Neutral, Art.Home, Theme.HalfWidth),
+                popup.nextLevelButton = Button("Skip", Theme.Reward, Art.Video, Theme.HalfWidth))).AboveAd().Fading(),
     ]);
 
     public static Node GetMoreHint() => Popup<GetMoreHintPopUp>(Layer.LightPopup, popup =>
     [
         popup.panel = Offer(popup, "Need a hint?", "A hint shows you where to look.",
-            Row(Theme.Gap, Beating(Icon(Art.Magnifier, 200)), Title("+1", Theme.AmountText).Snug()),
-            popup.buyHintButton = BuyButton()),
+            Row(Theme.Gap, Icon(Art.Magnifier, 200).Beating(), Title("+1", Theme.AmountText).Snug()),
+            popup.buyHintButton = CoinButton(OfferPopUp.Price, Theme.HalfWidth)),
     ]);
 
     public static Node FullHearts() => Popup<FullHeartsPopUp>(Layer.LightPopup, popup =>
     [
         popup.panel = Offer(popup, "Full hearts", "Get all five hearts back.",
-            Row(8, Enumerable.Range(0, GameScene.MostHearts).Select(_ => Beating(Icon(Art.Heart, 130)))),
-            popup.buyButton = BuyButton()),
+            Row(8, Enumerable.Range(0, GameScene.MostHearts).Select(_ => Icon(Art.Heart, 130).Beating())),
+            popup.buyButton = CoinButton(OfferPopUp.Price, Theme.HalfWidth)),
     ]);
 
     // It sits just above the ad, so that the player's coins still show in the top bar.
@@ -81,26 +80,13 @@ public static class LevelPopups
         var dialog = Dialog(Title(title), Theme.Neutral,
             Showcase(270, goods),
             Body(sentence, lines: 1),
-            Row(Theme.Gap, popup.watchAdsButton = WatchButton("Free", HalfWidth), buyButton),
+            Row(Theme.Gap, popup.watchAdsButton = WatchButton("Free", Theme.HalfWidth), buyButton),
             popup.closeButton = CloseCross());
         return dialog.At(Anchor.Bottom, 0, Theme.AdRectangleTop + Theme.Gap + dialog.SizeDelta.Y / 2).Fading();
     }
-
-    static Button BuyButton() =>
-        Button(Theme.Reward, HalfWidth, Theme.ButtonHeight, Amount(Art.Coin, Value($"{OfferPopUp.Price}", 60).Outlined()));
 
     static Button SwitchButton(Image icon) => IconButton(icon, Theme.Neutral, SwitchSize);
 
     static RectNode Switch(string name, Button button) =>
         Column(8, button, Text(name, Theme.SmallText).Sized(Theme.ContentWidth / 4, 52));
-
-    static Image Beating(Image icon)
-    {
-        icon.Node.Add(new TweenAnimation(node =>
-        {
-            node.LocalScale = Vector3.One;
-            return node.TweenScale(1.07f, 0.55f).Swinging();
-        }));
-        return icon;
-    }
 }

@@ -3,8 +3,6 @@ namespace Bellwick.Game;
 /// <summary>The ways on from a lost level: home, another try, or past it for an ad.</summary>
 public sealed class FailPopUp : PopUp
 {
-    const int EventLevels = 7;
-
     /// <summary>Leads home.</summary>
     public Button closeButton { get; set; } = null!;
 
@@ -15,8 +13,8 @@ public sealed class FailPopUp : PopUp
 
     static GameController Root => GameController.Instance;
 
-    static bool HasLevelToPlay => GameData.CurrentPlayMode == PlayMode.IndependenceDayEvent
-        ? GameData.CurrentIndependenceDayEventLevel < EventLevels
+    static bool HasLevelToPlay => SeasonalEvent.IsBeingPlayed
+        ? !SeasonalEvent.IsFinished
         : Root.configController.FindLevelData(GameData.LevelCurrent, GameData.CurrentPlayMode) is not null;
 
     /// <summary>Every failure gets a popup of its own.</summary>

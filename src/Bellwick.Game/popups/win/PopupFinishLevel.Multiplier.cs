@@ -1,0 +1,66 @@
+namespace Bellwick.Game;
+
+public sealed partial class PopupFinishLevel
+{
+    const float SwingSeconds = 1.5f;
+
+    GachaItemInfo currentSlot = null!;
+
+    /// <summary>The multiplier bar with its arrow.</summary>
+    public Node GachaObject { get; set; } = null!;
+
+    public Label XValueGachaText { get; set; } = null!;
+    public Label RewardGachaText { get; set; } = null!;
+    public RectNode ArowRect { get; set; } = null!;
+
+    /// <summary>The anchored x at which the arrow turns back.</summary>
+    public float ArowEnd { get; set; }
+
+    /// <summary>The highlight on the current slot.</summary>
+    public Image AuraImage { get; set; } = null!;
+
+    public RectNode AuraRect => AuraImage.RectNode;
+    public GachaItemInfo[] GachaItemInfoArray { get; set; } = [];
+    public Sprite[] SpriteAuras { get; set; } = [];
+
+    public int Multiplier { get; private set; }
+    public Tween? ArowTween { get; private set; }
+
+    /// <summary>Takes every slot's span from its rectangle.</summary>
+    public void GetRangePosGachaItem()
+    {
+        foreach (var slot in GachaItemInfoArray)
+        {
+            var (centre, half) = (slot.ItemRect.AnchoredPosition.X, slot.ItemRect.Size.X / 2);
+            slot.RangePosItem = new Vector2(centre - half, centre + half);
+        }
+    }
+
+    void MoveArow()
+    {
+        Choose(GachaItemInfoArray[0]);
+        ArowTween = ArowRect.TweenAnchoredX(ArowEnd, SwingSeconds).Swinging().OnUpdate(FollowArow);
+    }
+
+    void FollowArow()
+    {
+        var x = ArowRect.AnchoredPosition.X;
+        if (!currentSlot.Spans(x) && GachaItemInfoArray.FirstOrDefault(slot => slot.Spans(x)) is { } reached)
+            Choose(reached);
+    }
+
+    void Choose(GachaItemInfo slot)
+    {
+        currentSlot = slot;
+        AuraImage.Sprite = SpriteAuras[slot.IndexSprite];
+        AuraImage.SetNativeSize();
+        (AuraRect.AnchoredPosition, AuraRect.LocalScale) = (slot.ItemRect.AnchoredPosition, new Vector3(slot.Swap ? -1 : 1, 1, 1));
+        SetInfoReward(slot.Value);
+    }
+
+    void SetInfoReward(int multiplier)
+    {
+        Multiplier = multiplier;
+        (XValueGachaText.Text, RewardGachaText.Text) = ($"GET x{multiplier}", $"{multiplier * RewardValue}");
+    }
+}

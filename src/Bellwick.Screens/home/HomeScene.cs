@@ -1,0 +1,100 @@
+namespace Bellwick.Screens;
+
+/// <summary>The home screen: the village and the star bar above, the tabs and the grid of levels below.</summary>
+public static partial class HomeScene
+{
+    const float HeaderHeight = 580;
+    const float TabBarHeight = 124;
+    const float StarBarWidth = 800;
+
+    static readonly (string Name, PlayMode Mode)[] Modes =
+    [
+        ("Normal", PlayMode.NormalNew), ("Story", PlayMode.Normal), ("Animal", PlayMode.Animal),
+        ("Trend", PlayMode.Trend), ("Clean", PlayMode.Clean), ("Color", PlayMode.Color),
+    ];
+
+    public static IEnumerable<Node> Build()
+    {
+        var home = new Node("HomeController").Add(new HomeController());
+        return [Cameras.Main(), home.Node, Display(home)];
+    }
+
+    // The star bar comes last, as its stars start out over the grid.
+    static RectNode Display(HomeController home) => CanvasOn<UIHomeController>(Layer.Display, display =>
+    {
+        home.UIHomeController = display;
+        return
+        [
+            home.ScrollerController = Grid().Stretched(new(0, Theme.BannerHeight, 0, HeaderHeight + TabBarHeight)),
+            Footer(),
+            Picture(Art.HomeHeader).Inside(Anchor.Top),
+            Picture(Art.Logo, 680, 238).At(Anchor.Top, -10, -250),
+            CoinPill(display.GoldText = Value()).Inside(Anchor.TopLeft, Theme.Margin, 42),
+            display.SettingButton = IconButton(Art.Gear, Theme.Neutral).Inside(Anchor.TopRight, Theme.Margin, Theme.Margin),
+            display.removeAdsButton = IconButton(Art.NoAds, Theme.Plain).Inside(Anchor.TopRight, 168, Theme.Margin).Hidden(),
+            display.independenceDayEventButton = EventButton().At(Anchor.TopRight, -120, -246).Hidden().Node,
+            display.ModeArea = TabBar().Inside(Anchor.Top, 0, HeaderHeight),
+            display.starChestReward = StarBar().At(Anchor.Top, 0, -475),
+        ];
+    });
+
+    /// <summary>Closes the grid off at the bottom, for the times when no banner does.</summary>
+    static Image Footer() => Picture(Art.Tray, Screen.Width, Theme.BannerHeight + 6).Inside(Anchor.Bottom)
+        .With(Row(40, Icon(Art.Star, 44), Icon(Art.Magnifier, 72), Icon(Art.Bell, 96), Icon(Art.Magnifier, 72), Icon(Art.Star, 44)));
+
+    static IndependenceDayEventButton EventButton()
+    {
+        var button = RoundButton(Art.Gift, Theme.Plain, 150);
+        var entry = button.Node.Add(new IndependenceDayEventButton { independenceDayButton = button });
+        return entry.With(Badge(entry.timeRemainText = Value("", Theme.SmallText), Theme.Festive, 184).At(0, -76));
+    }
+
+    static ModeArea TabBar()
+    {
+        var bar = Area(Screen.Width, TabBarHeight).Add(new ModeArea { ItemModeArray = [.. Modes.Select(Tab)] });
+        return bar.With(Wash(Theme.Ink), Wash(Theme.Cream).Stretched(new(0, 5, 0, 0)), Row(6, bar.ItemModeArray));
+    }
+
+    static ItemMode Tab((string Name, PlayMode Mode) mode)
+    {
+        var button = Pressable(Picture(Art.Tab, 166, 92));
+        var tab = button.Node.Add(new ItemMode { PlayMode = mode.Mode, SeftButton = button });
+        return tab.With(
+            tab.SeftImage = Picture(Art.TabSelected).Stretched().Tinted(Color.White with { A = 0 }),
+            tab.SeftText = Text(mode.Name, Theme.SmallText).Tinted(Color.Black).Stretched(new(12, 10, 12, 0)));
+    }
+
+    static StarChestReward StarBar()
+    {
+        const float Step = StarBarWidth / StarChestReward.LargeChestStars;
+        var bar = Picture(Art.Plate, Screen.Width - 2 * Theme.Margin, 150).Node.Add(new StarChestReward { starIconPrefab = new(FlyingStar) });
+        var track = ProgressBar(bar.progressImage = BarFill(), StarBarWidth).At(-14, 8);
+        return bar.With(track
+            .With(Enumerable.Range(1, StarChestReward.LargeChestStars - 1)
+                .Where(stars => stars != StarChestReward.SmallChestStars)
+                .Select(stars => StarMark(bar.progressImage, stars).At(Anchor.Left, stars * Step)))
+            .With(
+                bar.starIconTransform = Icon(Art.Star, 112).At(Anchor.Left, -12, 2).Node,
+                Milestone(StarChestReward.SmallChestStars,
+                    bar.gift3Close = Icon(Art.ChestWoodenClosed, 136).Node,
+                    bar.gift3Open = Icon(Art.ChestWoodenOpen, 136).Node),
+                Milestone(StarChestReward.LargeChestStars, Icon(Art.ChestRedClosed, 184).At(12, 14))));
+
+        static RectNode Milestone(int stars, params EngineObject[] chests) =>
+            Area(0, 0, [.. chests, Badge(Value($"{stars}", 30), Theme.Neutral, 56).At(52, -40)]).At(Anchor.Left, stars * Step, 6);
+    }
+
+    static Image StarMark(Image fill, int stars)
+    {
+        var mark = Icon(Art.StarEmpty, 68).With(Icon(Art.Star, 76).Popping().Hidden());
+        mark.Node.Add(new FillMark(fill, (float)stars / StarChestReward.LargeChestStars, mark.Node.Children[0]));
+        return mark;
+    }
+
+    static Node FlyingStar()
+    {
+        var star = Icon(Art.Star, 112).Node;
+        star.LocalScale = new Vector3(1.8f);
+        return star;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Bellwick.Screens;
+
+/// <summary>The popups that trade coins and rewarded ads for goods.</summary>
+public static class ShopPopups
+{
+    public static Node CoinShop() => Popup<CoinShopPopUp>(Layer.CoinShop, popup =>
+    [
+        popup.panel = Dialog(Title("Coin shop"), Theme.Reward,
+            Body("Watch a short video to earn coins.", lines: 1),
+            CoinOffer(25, Art.CoinsSmall),
+            CoinOffer(50, Art.CoinsMedium),
+            popup.closeButton = CloseCross()).Fading(),
+    ]);
+
+    public static Node RemoveAds() => Popup<RemoveAdsPopUp>(Layer.LightPopup, popup =>
+    [
+        popup.panel = Dialog("No ads",
+            Showcase(420, Icon(Art.NoAds, 260).At(0, 50),
+                Amount(Art.Clock, Title($"{RemoveAdsPopUp.AdFreeMinutes} minutes", Theme.CounterText)).At(0, -140)),
+            Body("Watch one video, then play without banners or ads between levels."),
+            popup.watchAdsButton = MainButton("Watch", Art.Video),
+            popup.closeButton = CloseCross()).Fading(),
+    ]);
+
+    public static Node UnlockLevel() => Popup<UnlockLevelPopup>(Layer.StackedBox, popup =>
+    [
+        popup.mainPanel = Dialog(popup.TitleLevel = Value("", Theme.TitleText), Theme.Neutral,
+            Showcase(440, popup.DemoLevelImage = Photo(), Icon(Art.Lock, 130).Inside(Anchor.BottomRight, 20, 20)),
+            Body("Unlock this level and play it now!", lines: 1),
+            Row(Theme.Gap,
+                popup.UnlockLevelByAdsButton = WatchButton("Free", Theme.HalfWidth),
+                popup.UnlockLevelByCoinButton = CoinButton(UnlockLevelPopup.Price, Theme.HalfWidth)),
+            popup.CloseButton = CloseCross()).AboveAd(),
+    ]);
+
+    static CoinShopElement CoinOffer(int coins, Sprite pile)
+    {
+        var offer = Picture(Art.PlateWhite, Theme.ContentWidth, 290).Node
+            .Add(new CoinShopElement { isAds = true, isOverlay = true, coinReceivedCount = coins });
+        return offer.With(
+            Framed(290, 234, Photo(Art.RewardBackdrop), Picture(pile, pile.NativeSize.X * 0.72f, pile.NativeSize.Y * 0.72f)).At(-232, 5),
+            offer.coinReceivedText = Value("", Theme.CounterText).Sized(420, 70).At(156, 96),
+            offer.watchAdsButton = WatchButton("Free", 400, 116).At(156, -2),
+            Row(10,
+                Text("Left today:", Theme.SmallText).Tinted(Theme.SoftInk).Snug(),
+                offer.remainText = Value("", Theme.SmallText).Tinted(Theme.SoftInk).Snug()).At(156, -88));
+    }
+}
