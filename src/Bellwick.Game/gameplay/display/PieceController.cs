@@ -45,6 +45,7 @@ public sealed class PieceController : Component
     public void CompleteLevel()
     {
         LevelProgress.RecordWin();
+        CompletePopup.Setup().Show();
     }
 
     public void DownloadNextLevel() => Game.DownloadNextLevel();

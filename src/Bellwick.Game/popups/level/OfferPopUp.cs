@@ -30,6 +30,7 @@ public abstract class OfferPopUp(string watchPlacement, string closePlacement) :
         if (GameData.Gold < Price)
         {
             Refuse(button, "Not enough gold!");
+            CoinShopPopUp.Init();
             return;
         }
 
