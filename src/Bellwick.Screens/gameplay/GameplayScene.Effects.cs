@@ -28,12 +28,24 @@ public static partial class GameplayScene
     {
         var stars = Emitter(Art.ParticleStar, new()
         {
-            Burst = 14, Lifetime = new(0.6f, 0.8f), Distance = 1, Speed = new(9, 15), Drag = 4.5f, Gravity = 5,
-            Size = new(1, 1.6f), Spin = new(-240, 240), Palette = Golds, DeactivatesWhenDone = true,
+            Burst = 14,
+            Lifetime = new(0.6f, 0.8f),
+            Distance = 1,
+            Speed = new(9, 15),
+            Drag = 4.5f,
+            Gravity = 5,
+            Size = new(1, 1.6f),
+            Spin = new(-240, 240),
+            Palette = Golds,
+            DeactivatesWhenDone = true,
         });
         var glints = Emitter(Art.Sparkle, new()
         {
-            Burst = 9, Lifetime = new(0.35f, 0.55f), Distance = new(0.8f, 1.8f), Speed = new(2, 6), Drag = 3,
+            Burst = 9,
+            Lifetime = new(0.35f, 0.55f),
+            Distance = new(0.8f, 1.8f),
+            Speed = new(2, 6),
+            Drag = 3,
             Size = new(0.9f, 1.5f),
         });
         return stars.With(glints, Behind(Emitter(Art.Glow, new() { Burst = 1, Lifetime = 0.55f, Size = 8, Color = Golds[2] })));

@@ -10,7 +10,11 @@ public class ParticleSystemTests
         using var game = new HeadlessGame();
         var burst = Scenes.Add(new Node { LocalScale = new Vector3(2) }).Add(new ParticleSystem
         {
-            Sprite = Swatch.Of(SKColors.Red), Burst = 5, Direction = 0, Speed = 3, DeactivatesWhenDone = true,
+            Sprite = Swatch.Of(SKColors.Red),
+            Burst = 5,
+            Direction = 0,
+            Speed = 3,
+            DeactivatesWhenDone = true,
         });
         game.Run(0.5);
         Assert.Equal((SKColors.Red, SKColors.Black), (game.ColourAt(3.7f, 0), game.ColourAt(1.5f, 0)));

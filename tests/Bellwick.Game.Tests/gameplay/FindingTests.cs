@@ -80,7 +80,9 @@ public class FindingTests
         game.Run(1.1);
         Assert.Equal((("idle", true), ("cheer", true)), (Playing(juggler), Playing(surprise.Skeleton.Skeleton)));
         Assert.Equal(
-            ["level-0", "level-1", "level-2"], game.Platform.Sounds.Select(sound => sound.Clip.Name).Where(name => name.StartsWith("level")));
+            ["level-0", "level-1", "level-2"],
+            game.Platform.Sounds.Select(sound => sound.Clip.Name)
+                .Where(name => name.StartsWith("level")));
         Assert.Single(game.Platform.Vibrations, buzz => buzz.IsContinuous);
 
         static (string, bool) Playing(Skeleton skeleton) => (skeleton.Current(0)!.Animation.Name, skeleton.Current(0)!.Loop);
@@ -123,6 +125,7 @@ public class FindingTests
             game.WaitForLandings();
             Assert.True(GameData.GetLevelCompleted(1, PlayMode.NormalNew) && GameData.GetLevelUnlocked(2, PlayMode.NormalNew));
             Assert.Equal((stars, unlocked + 1), (UseProfile.LastStarReceive, GameData.GetTotalLevelUnlocked(PlayMode.NormalNew)));
+            Assert.NotNull(Scenes.Find<CompletePopup>());
             game.OpenLevel(1);
         }
     }

@@ -65,5 +65,6 @@ public class HintTests
         Assert.Equal(
             ("2", "49", false), (game.Display.HintText.Text, game.Display.GoldText.Text, game.Play.HintController.IsFinding));
         Assert.Contains("Not enough gold!", game.FloatingTexts);
+        Assert.NotNull(Scenes.Find<CoinShopPopUp>());
     }
 }

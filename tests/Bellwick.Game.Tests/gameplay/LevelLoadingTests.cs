@@ -58,6 +58,7 @@ public class LevelLoadingTests
 
     [Theory]
     [InlineData(PlayMode.NODE, 1, 0)]
+    [InlineData(PlayMode.IndependenceDayEvent, 0, 1)]
     public void Modes_without_a_list_play_shipped_levels_and_only_the_event_earns_no_star(
         PlayMode mode, int stars, int eventLevel)
     {

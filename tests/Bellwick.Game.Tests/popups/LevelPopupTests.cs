@@ -80,6 +80,21 @@ public class LevelPopupTests
         Assert.Equal(["level_start", "level_end", "level_end"], reports.Select(line => line.Name));
     }
 
+    [Theory]
+    [InlineData(3, SceneName.GAME_PLAY_SCENE)]
+    [InlineData(6, SceneName.HOME_SCENE)]
+    public void A_skip_advances_the_event_and_the_last_leads_home_without_a_chest(int level, string scene)
+    {
+        using var game = TestGame.InLevel(level, PlayMode.IndependenceDayEvent, WithRewardedAds);
+        GameData.CurrentIndependenceDayEventLevel = level;
+        game.Miss(5);
+        game.Tap(GiveUp(game).nextLevelButton);
+        game.WatchAd();
+        game.RunUntil(() => game.Root.SceneIsLoading);
+        game.WaitForScene(scene);
+        Assert.Equal((level + 1, 0, 0), (GameData.CurrentIndependenceDayEventLevel, UseProfile.LastStarReceive, GameData.Gold));
+    }
+
     [Fact]
     public void Without_an_ad_reviving_and_skipping_only_say_so()
     {
