@@ -27,7 +27,7 @@ public static class ChestPopup
                 Ribbon(Title("You earned a chest!"), Theme.Danger).At(0, 640),
                 stand,
                 prize,
-                chest.tapToOpenButton = TapAnywhere(Title("Tap to open").Beating().At(0, -320)),
+                chest.tapToOpenButton = TapAnywhere(Title("Tap to open").Beating().At(0, -400)),
                 chest.closeButton = MainButton("Collect", width: 560).Popping().At(0, -530)).Fading(),
         ];
     });
@@ -37,7 +37,7 @@ public static class ChestPopup
 
     static Button TapAnywhere(Label caption)
     {
-        var button = Pressable(Group(caption).Stretched(new(0, Theme.BannerHeight, 0, 0)));
+        var button = Pressable(Group(caption).Stretched(new(0, 0, 0, Theme.BannerHeight)));
         button.ShowsState = false;
         return button;
     }

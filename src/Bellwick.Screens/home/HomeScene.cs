@@ -25,14 +25,14 @@ public static partial class HomeScene
         home.UIHomeController = display;
         return
         [
-            home.ScrollerController = Grid().Stretched(new(0, Theme.BannerHeight, 0, HeaderHeight + TabBarHeight)),
+            home.ScrollerController = Grid().Stretched(new(0, HeaderHeight + TabBarHeight, 0, Theme.BannerHeight)),
             Footer(),
             Picture(Art.HomeHeader).Inside(Anchor.Top),
             Picture(Art.Logo, 680, 238).At(Anchor.Top, -10, -250),
             CoinPill(display.GoldText = Value()).Inside(Anchor.TopLeft, Theme.Margin, 42),
             display.SettingButton = IconButton(Art.Gear, Theme.Neutral).Inside(Anchor.TopRight, Theme.Margin, Theme.Margin),
             display.removeAdsButton = IconButton(Art.NoAds, Theme.Plain).Inside(Anchor.TopRight, 168, Theme.Margin).Hidden(),
-            display.independenceDayEventButton = EventButton().At(Anchor.TopRight, -120, -246).Hidden().Node,
+            display.independenceDayEventButton = EventButton().At(Anchor.TopRight, -120, -250).Bobbing().Hidden().Node,
             display.ModeArea = TabBar().Inside(Anchor.Top, 0, HeaderHeight),
             display.starChestReward = StarBar().At(Anchor.Top, 0, -475),
         ];
@@ -52,7 +52,7 @@ public static partial class HomeScene
     static ModeArea TabBar()
     {
         var bar = Area(Screen.Width, TabBarHeight).Add(new ModeArea { ItemModeArray = [.. Modes.Select(Tab)] });
-        return bar.With(Wash(Theme.Ink), Wash(Theme.Cream).Stretched(new(0, 5, 0, 0)), Row(6, bar.ItemModeArray));
+        return bar.With(Wash(Theme.Ink), Wash(Theme.Cream).Stretched(new(0, 0, 0, 5)), Row(6, bar.ItemModeArray));
     }
 
     static ItemMode Tab((string Name, PlayMode Mode) mode)
@@ -61,7 +61,7 @@ public static partial class HomeScene
         var tab = button.Node.Add(new ItemMode { PlayMode = mode.Mode, SeftButton = button });
         return tab.With(
             tab.SeftImage = Picture(Art.TabSelected).Stretched().Tinted(Color.White with { A = 0 }),
-            tab.SeftText = Text(mode.Name, Theme.SmallText).Tinted(Color.Black).Stretched(new(12, 10, 12, 0)));
+            tab.SeftText = Text(mode.Name, Theme.SmallText).Tinted(Color.Black).Stretched(new(12, 0, 12, 10)));
     }
 
     static StarChestReward StarBar()
@@ -74,7 +74,7 @@ public static partial class HomeScene
                 .Where(stars => stars != StarChestReward.SmallChestStars)
                 .Select(stars => StarMark(bar.progressImage, stars).At(Anchor.Left, stars * Step)))
             .With(
-                bar.starIconTransform = Icon(Art.Star, 112).At(Anchor.Left, -12, 2).Node,
+                bar.starIconTransform = Icon(Art.RoundButton(Theme.Neutral), 124).With(Icon(Art.Star, 84).At(0, 8)).At(Anchor.Left, -18).Node,
                 Milestone(StarChestReward.SmallChestStars,
                     bar.gift3Close = Icon(Art.ChestWoodenClosed, 136).Node,
                     bar.gift3Open = Icon(Art.ChestWoodenOpen, 136).Node),
@@ -84,17 +84,17 @@ public static partial class HomeScene
             Area(0, 0, [.. chests, Badge(Value($"{stars}", 30), Theme.Neutral, 56).At(52, -40)]).At(Anchor.Left, stars * Step, 6);
     }
 
-    static Image StarMark(Image fill, int stars)
+    static FillMark StarMark(Image fill, int stars)
     {
-        var mark = Icon(Art.StarEmpty, 68).With(Icon(Art.Star, 76).Popping().Hidden());
-        mark.Node.Add(new FillMark(fill, (float)stars / StarChestReward.LargeChestStars, mark.Node.Children[0]));
-        return mark;
+        var earned = Icon(Art.Star, 82).Popping().Hidden();
+        return Icon(Art.StarEmpty, 74).With(earned).Node
+            .Add(new FillMark(fill, (float)stars / StarChestReward.LargeChestStars, earned.Node));
     }
 
     static Node FlyingStar()
     {
-        var star = Icon(Art.Star, 112).Node;
-        star.LocalScale = new Vector3(1.8f);
+        var star = Icon(Art.Star, 84).Node;
+        star.LocalScale = new Vector3(2.4f);
         return star;
     }
 }
