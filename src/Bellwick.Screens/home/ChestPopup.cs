@@ -16,9 +16,11 @@ public static class ChestPopup
             chest.chestAnimation2 = Chest(ChestRig.ForEvent(), null)).At(0, -150);
         var prize = Row(64,
             Amount(Art.Coin, chest.coinReceivedText = Value("", Theme.AmountText).Outlined()),
-            chest.hintReceivedObject = Amount(Art.Magnifier, chest.hintReceivedText = Value("", Theme.AmountText).Outlined())).At(0, -300);
+            chest.hintReceivedObject = Amount(Art.Magnifier, chest.hintReceivedText = Value("", Theme.AmountText).Outlined()));
 
-        chest.animator = chest.Node.Add(new Animator()).On("idle", () => Idle(light, stand, prize)).On("open", () => Open(light, stand, prize));
+        chest.animator = chest.Node.Add(new Animator())
+            .On("idle", () => Idle(light, stand, prize))
+            .On("open", () => Open(light, stand, prize));
         return
         [
             chest.blackImage = Backdrop(),
@@ -26,7 +28,7 @@ public static class ChestPopup
                 light,
                 Ribbon(Title("You earned a chest!"), Theme.Danger).At(0, 640),
                 stand,
-                prize,
+                prize.At(0, -300),
                 chest.tapToOpenButton = TapAnywhere(Title("Tap to open").Beating().At(0, -400)),
                 chest.closeButton = MainButton("Collect", width: 560).Popping().At(0, -530)).Fading(),
         ];

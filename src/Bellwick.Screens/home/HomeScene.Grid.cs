@@ -46,10 +46,12 @@ public static partial class HomeScene
         card.BoderObject_Complete = Picture(Art.CardComplete).Stretched().Node,
         card.BackgroundPanel = Picture(Art.CardLocked),
         card.BoderObject_Unlock = Picture(Art.CardCurrent).Stretched().Node,
-        Framed(452, 372, Wash(Theme.Sand), Icon(Art.Magnifier, 140).Tinted(Theme.White with { A = 0.35f }), card.Background = Photo())
+        Framed(452, 372,
+            Wash(Theme.Sand), Icon(Art.Magnifier, 140).Tinted(Theme.White with { A = 0.35f }), card.Background = Photo())
             .Inside(Anchor.Top, 0, 18)
             .With(card.vica = RingFill(140, Theme.Go.Face, 0), card.downloadIcon = DownloadIcon()),
-        Row(12, Text("Level").Snug(), card.LevelShowIDText = Value("", Theme.LabelText).Snug()).Inside(Anchor.BottomLeft, 34, 30));
+        Row(12, Text("Level").Snug(), card.LevelShowIDText = Value("", Theme.LabelText).Snug())
+            .Inside(Anchor.BottomLeft, 34, 30));
 
     static Node PlayHint() => Picture(Art.SmallButton(Theme.Go)).Stretched().With(Icon(Art.Play, 72).At(0, 8)).Beating().Node;
 

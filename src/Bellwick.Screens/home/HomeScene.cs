@@ -40,7 +40,8 @@ public static partial class HomeScene
 
     /// <summary>Closes the grid off at the bottom, for the times when no banner does.</summary>
     static Image Footer() => Picture(Art.Tray, Screen.Width, Theme.BannerHeight + 6).Inside(Anchor.Bottom)
-        .With(Row(40, Icon(Art.Star, 44), Icon(Art.Magnifier, 72), Icon(Art.Bell, 96), Icon(Art.Magnifier, 72), Icon(Art.Star, 44)));
+        .With(Row(40,
+            Icon(Art.Star, 44), Icon(Art.Magnifier, 72), Icon(Art.Bell, 96), Icon(Art.Magnifier, 72), Icon(Art.Star, 44)));
 
     static IndependenceDayEventButton EventButton()
     {
@@ -67,14 +68,16 @@ public static partial class HomeScene
     static StarChestReward StarBar()
     {
         const float Step = StarBarWidth / StarChestReward.LargeChestStars;
-        var bar = Picture(Art.Plate, Screen.Width - 2 * Theme.Margin, 150).Node.Add(new StarChestReward { starIconPrefab = new(FlyingStar) });
+        var bar = Picture(Art.Plate, Screen.Width - 2 * Theme.Margin, 150).Node
+            .Add(new StarChestReward { starIconPrefab = new(FlyingStar) });
         var track = ProgressBar(bar.progressImage = BarFill(), StarBarWidth).At(-14, 8);
         return bar.With(track
             .With(Enumerable.Range(1, StarChestReward.LargeChestStars - 1)
                 .Where(stars => stars != StarChestReward.SmallChestStars)
                 .Select(stars => StarMark(bar.progressImage, stars).At(Anchor.Left, stars * Step)))
             .With(
-                bar.starIconTransform = Icon(Art.RoundButton(Theme.Neutral), 124).With(Icon(Art.Star, 84).At(0, 8)).At(Anchor.Left, -18).Node,
+                bar.starIconTransform = Icon(Art.RoundButton(Theme.Neutral), 124)
+                    .With(Icon(Art.Star, 84).At(0, 8)).At(Anchor.Left, -18).Node,
                 Milestone(StarChestReward.SmallChestStars,
                     bar.gift3Close = Icon(Art.ChestWoodenClosed, 136).Node,
                     bar.gift3Open = Icon(Art.ChestWoodenOpen, 136).Node),

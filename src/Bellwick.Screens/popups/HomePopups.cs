@@ -11,7 +11,8 @@ public static class HomePopups
             popup.mainPanel = Dialog("Settings",
                 Setting("Music", Art.MusicOn, popup.MusicButton = Switch(popup.Music_RectIconButtonMove = SwitchKnob())),
                 Setting("Sound", Art.SoundOn, popup.SoundButton = Switch(popup.Sound_RectIconButtonMove = SwitchKnob())),
-                Setting("Vibration", Art.VibrationOn, popup.VibrationButton = Switch(popup.Vibration_RectIconButtonMove = SwitchKnob())),
+                Setting("Vibration", Art.VibrationOn,
+                    popup.VibrationButton = Switch(popup.Vibration_RectIconButtonMove = SwitchKnob())),
                 Setting("Language", Art.LanguageOn, popup.LanguageButton = QuietButton("English", 240)),
                 popup.CloseButton = CloseCross()).AboveAd(),
         ];

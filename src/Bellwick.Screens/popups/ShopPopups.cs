@@ -6,6 +6,7 @@ public static class ShopPopups
     public static Node CoinShop() => Popup<CoinShopPopUp>(Layer.CoinShop, popup =>
     [
         popup.panel = Dialog(Title("Coin shop"), Theme.Reward,
+            Balance(),
             Body("Watch a short video to earn coins.", lines: 1),
             CoinOffer(25, Art.CoinsSmall),
             CoinOffer(50, Art.CoinsMedium),
@@ -33,12 +34,20 @@ public static class ShopPopups
             popup.CloseButton = CloseCross()).AboveAd(),
     ]);
 
+    // The shop opens over popups that hide the screen's own counter.
+    static GoldCounter Balance()
+    {
+        var coins = Value();
+        return CoinPill(coins).Add(new GoldCounter(coins));
+    }
+
     static CoinShopElement CoinOffer(int coins, Sprite pile)
     {
         var offer = Picture(Art.PlateWhite, Theme.ContentWidth, 290).Node
             .Add(new CoinShopElement { isAds = true, isOverlay = true, coinReceivedCount = coins });
+        var size = pile.NativeSize * 0.72f;
         return offer.With(
-            Framed(290, 234, Photo(Art.RewardBackdrop), Picture(pile, pile.NativeSize.X * 0.72f, pile.NativeSize.Y * 0.72f)).At(-232, 5),
+            Framed(290, 234, Photo(Art.RewardBackdrop), Picture(pile, size.X, size.Y)).At(-232, 5),
             offer.coinReceivedText = Value("", Theme.CounterText).Sized(420, 70).At(156, 96),
             offer.watchAdsButton = WatchButton("Free", 400, 116).At(156, -2),
             Row(10,

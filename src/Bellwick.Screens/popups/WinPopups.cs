@@ -19,7 +19,9 @@ public static class WinPopups
     public static Node Reward() => Popup<PopupFinishLevel>(Layer.StackedBox, popup =>
     [
         popup.mainPanel = Dialog(popup.NextLevelText = Value("", Theme.TitleText), Theme.Danger,
-            Showcase(470, Picture(Art.CoinsLarge).At(0, 30), popup.RewardValueText = Value("", Theme.AmountText).Outlined().At(0, -160)),
+            Showcase(470,
+                Picture(Art.CoinsLarge).At(0, 30),
+                popup.RewardValueText = Value("", Theme.AmountText).Outlined().At(0, -160)),
             popup.GachaObject = MultiplierBar(popup),
             popup.GetGachaButton = Button(Theme.Go, Theme.ContentWidth, Theme.MainButtonHeight,
                 Icon(Art.Video, 110),
@@ -65,9 +67,16 @@ public static class WinPopups
     {
         var confetti = Area(0, 0).At(x, -300).Add(new ParticleSystem
         {
-            Sprite = Art.Confetti, SortingOrder = BoxController.BASE_INDEX_LAYER + 1,
-            Burst = 60, Direction = direction, Speed = new(900, 3200), Drag = 2.2f, Gravity = 1100,
-            Lifetime = new(1.5f, 2), Size = new(22, 36), Spin = new(-420, 420),
+            Sprite = Art.Confetti,
+            SortingOrder = BoxController.BASE_INDEX_LAYER + 1,
+            Burst = 60,
+            Direction = direction,
+            Speed = new(900, 3200),
+            Drag = 2.2f,
+            Gravity = 1100,
+            Lifetime = new(1.5f, 2),
+            Size = new(22, 36),
+            Spin = new(-420, 420),
             Palette = [Theme.Go.Face, Theme.Neutral.Face, Theme.Reward.Face, Theme.Danger.Face, Theme.Festive.Face],
         });
         popup.OnChangeLayer += _ => confetti.SortingLayer = popup.popupCanvas!.SortingLayer;
@@ -94,7 +103,9 @@ public static class WinPopups
     /// <param name="place">Counts from the middle slot, which is the best.</param>
     static GachaItemInfo Slot(int place, int multiplier, Sprite face) => new()
     {
-        ItemRect = Area(SlotWidth, 100, Picture(face, SlotWidth - 6, 100), Value($"x{multiplier}", Theme.CounterText).Outlined().At(0, 5))
+        ItemRect = Area(SlotWidth, 100,
+            Picture(face, SlotWidth - 6, 100),
+            Value($"x{multiplier}", Theme.CounterText).Outlined().At(0, 5))
             .At(place * SlotWidth, SlotsHeight),
         Value = multiplier,
         IndexSprite = place == 0 ? 1 : 0,

@@ -17,7 +17,9 @@ public class LevelGridTests
 
         game.TapTab(PlayMode.Animal);
         game.Run(1);
-        Assert.Equal([PlayMode.Animal], game.Home.ModeArea.ItemModeArray.Where(tab => tab.SeftImage.Color.A == 1).Select(tab => tab.PlayMode));
+        Assert.Equal(
+            [PlayMode.Animal],
+            game.Home.ModeArea.ItemModeArray.Where(tab => tab.SeftImage.Color.A == 1).Select(tab => tab.PlayMode));
         Assert.Equal(LevelConfigUtilities.AnimalLevelList[0].previewImageId, game.Card(0).Background.Sprite!.Name);
         Assert.Equal(PlayMode.NormalNew, GameData.CurrentPlayMode);
 
@@ -54,7 +56,9 @@ public class LevelGridTests
     [Fact]
     public void A_level_whose_files_are_on_their_way_says_so_and_the_hidden_button_of_the_last_row_ignores_them()
     {
-        using var game = Meadow.AtHome(serve: reply => reply with { DelaySeconds = 2 });
+        using var game = Meadow.AtHome(
+            arrange: _ => GameData.SetLevelUnlocked(3, PlayMode.NormalNew, true),
+            serve: reply => reply with { DelaySeconds = 2 });
         game.TapTab(PlayMode.Clean);
         game.Run(1);
         game.Tap(game.Card(0).PlayButton);

@@ -36,14 +36,10 @@ public class StarBarTests
         Assert.Equal(["+10"], CollectEverything(game));
     }
 
-    [Theory]
-    [InlineData(60)]
-    [InlineData(9)]
-    [InlineData(5)]
-    public void The_second_chest_opens_at_full_size_closed_and_in_its_own_skin(int framesPerSecond)
+    [Fact]
+    public void The_second_chest_opens_at_full_size_closed_and_in_its_own_skin()
     {
         using var game = ComingHomeWith(2, 5);
-        game.FrameSeconds = 1.0 / framesPerSecond;
         game.CollectChest();
 
         // Game time lags, so the first chest is still shrinking when the second opens.

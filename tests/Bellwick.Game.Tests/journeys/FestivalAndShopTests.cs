@@ -32,13 +32,16 @@ public class FestivalAndShopTests
         game.Tap(last.HomeButton2);
         game.FollowLoadTo(SceneName.HOME_SCENE);
         Assert.Equal((10 * 20 + 10 + 200, 5, 3), (GameData.Gold, GameData.HintItem, UseProfile.CurrentStarReward));
-        Assert.Equal((PlayMode.NormalNew, 1, false), (GameData.CurrentPlayMode, GameData.LevelCurrent, game.Home.independenceDayEventButton.Active));
+        Assert.Equal(
+            (PlayMode.NormalNew, 1, false),
+            (GameData.CurrentPlayMode, GameData.LevelCurrent, game.Home.independenceDayEventButton.Active));
     }
 
     [Fact]
     public void Ads_pay_for_coins_up_to_the_daily_limit_for_levels_and_for_ten_quiet_minutes()
     {
-        using var game = TestGame.AtHome(game => game.FillAds(SampleFormat.Rewarded, SampleFormat.Banner, SampleFormat.Interstitial));
+        using var game = TestGame.AtHome(
+            game => game.FillAds(SampleFormat.Rewarded, SampleFormat.Banner, SampleFormat.Interstitial));
         var unlockedBefore = GameData.GetTotalLevelUnlocked(PlayMode.NormalNew);
         game.Tap(game.Card(2).LockObject);
         var unlock = game.WaitFor<UnlockLevelPopup>();
@@ -54,7 +57,8 @@ public class FestivalAndShopTests
         game.WatchAd();
         game.FollowLoadTo(SceneName.GAME_PLAY_SCENE);
         GoHome(game);
-        Assert.Equal([LevelStatus.Lock, LevelStatus.Unlock, LevelStatus.Unlock], game.Cards[1..4].Select(card => card.LevelStatus));
+        Assert.Equal(
+            [LevelStatus.Lock, LevelStatus.Unlock, LevelStatus.Unlock], game.Cards[1..4].Select(card => card.LevelStatus));
         Assert.Equal((450, unlockedBefore), (GameData.Gold, GameData.GetTotalLevelUnlocked(PlayMode.NormalNew)));
 
         Assert.Contains(SampleFormat.Banner, game.AdsShown);
@@ -86,6 +90,7 @@ public class FestivalAndShopTests
         game.Tap(offers[0].watchAdsButton);
         game.Run(1);
         Assert.Equal((500, false, null), (GameData.Gold, offers[^1].watchAdsButton.Interactable, game.FullScreenAd));
+        Assert.Contains("500", shop.Node.GetInTree<Label>().Select(label => label.Text));
         game.Tap(shop.closeButton);
         game.RunUntil(() => !shop.Node.Active);
     }

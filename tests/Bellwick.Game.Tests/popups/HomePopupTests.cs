@@ -10,13 +10,14 @@ public class HomePopupTests
         game.Tap(game.Home.SettingButton);
         var settings = game.WaitFor<SettingPopup>();
         Assert.Equal([SampleFormat.Rectangle], game.AdsShown);
-        Assert.Equal((62, settings.OffSprite), (settings.Sound_RectIconButtonMove.AnchoredPosition.X, settings.Sound_ButtonImage.Sprite));
+        Assert.Equal(
+            (62, settings.OffSprite), (settings.Sound_RectIconButtonMove.AnchoredPosition.X, settings.Sound_ButtonImage.Sprite));
 
-        foreach (var button in new[] { settings.MusicButton, settings.SoundButton, settings.VibrationButton, settings.LanguageButton })
-            game.Tap(button);
+        Array.ForEach([settings.MusicButton, settings.SoundButton, settings.VibrationButton, settings.LanguageButton], game.Tap);
         var profile = game.Root.UseProfile;
         Assert.Equal((false, true, false), (profile.OnMusic, profile.OnSound, profile.OnVibration));
-        Assert.Equal((62, 7), (settings.Music_RectIconButtonMove.AnchoredPosition.X, settings.Sound_RectIconButtonMove.AnchoredPosition.X));
+        Assert.Equal(
+            (62, 7), (settings.Music_RectIconButtonMove.AnchoredPosition.X, settings.Sound_RectIconButtonMove.AnchoredPosition.X));
 
         game.Tap(settings.CloseButton);
         game.Step(2);

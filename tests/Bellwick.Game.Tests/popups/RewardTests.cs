@@ -65,7 +65,8 @@ public class RewardTests
     [InlineData(1, null, SceneName.GAME_PLAY_SCENE, false)]
     [InlineData(1, "2-preview", SceneName.HOME_SCENE, true)]
     [InlineData(2, null, SceneName.HOME_SCENE, false)]
-    public void Next_plays_the_next_level_if_there_is_one_and_its_files_are_here(int level, string? lost, string scene, bool complains)
+    public void Next_plays_the_next_level_if_there_is_one_and_its_files_are_here(
+        int level, string? lost, string scene, bool complains)
     {
         using var game = Won(level);
         var reward = game.TakeBaseReward();

@@ -17,7 +17,9 @@ public class SeasonalEventTests
             foreach (var mode in new[] { PlayMode.NormalNew, PlayMode.Animal, PlayMode.Trend }.Take(completed))
                 GameData.SetLevelCompleted(0, mode, true);
         });
-        Assert.Equal((hasButton, hasIntro), (game.Home.independenceDayEventButton.Active, IndependenceDayEventPopup.Instance is not null));
+        Assert.Equal(
+            (hasButton, hasIntro),
+            (game.Home.independenceDayEventButton.Active, IndependenceDayEventPopup.Instance is not null));
 
         game.ReloadHome();
         Assert.Null(IndependenceDayEventPopup.Instance);
@@ -31,7 +33,8 @@ public class SeasonalEventTests
         game.Root.IndependenceDayEventEndTime = Time.Now + new TimeSpan(2, 5, 30, 0);
         game.Tap(button.independenceDayButton);
         var popup = game.WaitFor<IndependenceDayEventPopup>();
-        Assert.Equal(("Time left: 02d 05h", "Complete 3 levels to play! (1/3)"), (popup.timeRemainText.Text, popup.unlockText.Text));
+        Assert.Equal(
+            ("Time left: 02d 05h", "Complete 3 levels to play! (1/3)"), (popup.timeRemainText.Text, popup.unlockText.Text));
         Assert.False(popup.playButton.CanClick);
 
         game.Root.IndependenceDayEventEndTime = Time.Now + new TimeSpan(3, 4, 8);
@@ -47,11 +50,15 @@ public class SeasonalEventTests
         using var game = WonEventLevel(2);
         var complete = CompletePopup.Instance!;
         game.RunUntil(() => complete.independenceEventTransform.Active);
-        Assert.Equal((2 / 7f, "final_level_3"), (complete.independenceEventProgressImage.FillAmount, complete.CompleteLevelImage.Sprite!.Name));
+        Assert.Equal(
+            (2 / 7f, "final_level_3"),
+            (complete.independenceEventProgressImage.FillAmount, complete.CompleteLevelImage.Sprite!.Name));
 
         var reward = game.TakeBaseReward();
-        Assert.Equal((3 / 7f, 20, true), (complete.independenceEventProgressImage.FillAmount, GameData.Gold, UseProfile.CanShowRate));
-        Assert.Equal((true, true, false), (reward.NextLevelButton.CanClick, reward.HomeButton2.CanClick, reward.ReplayButon.CanClick));
+        Assert.Equal(
+            (3 / 7f, 20, true), (complete.independenceEventProgressImage.FillAmount, GameData.Gold, UseProfile.CanShowRate));
+        Assert.Equal(
+            (true, true, false), (reward.NextLevelButton.CanClick, reward.HomeButton2.CanClick, reward.ReplayButon.CanClick));
     }
 
     [Theory]

@@ -119,5 +119,6 @@ public sealed partial class LevelButton : Component
         CheckCanPlay(() => UnlockLevelPopup.Setup(_levelData!, PlayMode).Show());
     }
 
-    void Say(string text, Color colour) => Root.MoneyEffectController.SpawnEffectText_FlyUp(CommingSoonButton.Node.Position, text, colour);
+    void Say(string text, Color colour) =>
+        Root.MoneyEffectController.SpawnEffectText_FlyUp(CommingSoonButton.Node.Position, text, colour);
 }

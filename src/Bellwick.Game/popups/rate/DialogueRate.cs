@@ -75,7 +75,8 @@ public sealed class DialogueRate : BaseBox
     {
         try
         {
-            if (RemoteConfigController.GetBoolConfig("on_review_inapp_rate", true) && GameData.LevelCurrent >= MIN_API_LEVEL_REVIEW)
+            if (RemoteConfigController.GetBoolConfig("on_review_inapp_rate", true)
+                && GameData.LevelCurrent >= MIN_API_LEVEL_REVIEW)
                 reviewInAppController.ShowReview(OpenStorePage);
             else
                 OpenStorePage();

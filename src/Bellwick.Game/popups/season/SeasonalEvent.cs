@@ -14,8 +14,8 @@ public static class SeasonalEvent
     public static bool IsFinished => GameData.CurrentIndependenceDayEventLevel >= LevelCount;
     public static TimeSpan TimeLeft => GameController.Instance.IndependenceDayEventEndTime - Time.Now;
 
-    public static bool IsOpen =>
-        TimeLeft > TimeSpan.Zero && RemoteConfigController.GetBoolConfig(FirebaseConfig.INDEPENDENCE_DAY_EVENT_ENABLE, true) && !IsFinished;
+    public static bool IsOpen => TimeLeft > TimeSpan.Zero && !IsFinished
+        && RemoteConfigController.GetBoolConfig(FirebaseConfig.INDEPENDENCE_DAY_EVENT_ENABLE, true);
 
     public static int CountCompletedLevels() =>
         LevelConfigUtilities.AllLevelList.Count(level => GameData.GetLevelCompleted(level.showLevel, level.levelType));

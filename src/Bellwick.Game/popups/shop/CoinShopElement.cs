@@ -52,7 +52,8 @@ public sealed class CoinShopElement : Component
     {
         GameData.WatchAdsReceiveCoinRemain--;
         GameData.Gold += coinReceivedCount;
-        Root.MoneyEffectController.SpawnEffect_FlyUp_Overlay(watchAdsButton.Node.Position, GiftType.Gold, coinReceivedCount, Color.White);
+        Root.MoneyEffectController.SpawnEffect_FlyUp_Overlay(
+            watchAdsButton.Node.Position, GiftType.Gold, coinReceivedCount, Color.White);
         SetRemainText();
     }
 

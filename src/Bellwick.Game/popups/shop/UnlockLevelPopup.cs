@@ -70,7 +70,8 @@ public sealed class UnlockLevelPopup : BaseBox
     void OnClickUnlockLevelByAdsButton()
     {
         Root.MusicManager.PlayButtonSound();
-        Root.AdmobAds.ShowVideoReward(UnlockAndPlay, () => Refuse("Video is not available!"), null, "unlock_level", $"{_levelData.showLevel}");
+        Root.AdmobAds.ShowVideoReward(
+            UnlockAndPlay, () => Refuse("Video is not available!"), null, "unlock_level", $"{_levelData.showLevel}");
     }
 
     void OnClickCloseButton()

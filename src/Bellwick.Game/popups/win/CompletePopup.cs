@@ -1,6 +1,6 @@
 namespace Bellwick.Game;
 
-/// <summary>Holds the finished picture for a moment, then hands over to the reward, by way of the event's progress if need be.</summary>
+/// <summary>Shows the finished picture, and in the event its progress, and then hands over to the reward.</summary>
 public sealed class CompletePopup : BaseBox
 {
     const float PictureSeconds = 2;
@@ -17,7 +17,7 @@ public sealed class CompletePopup : BaseBox
 
     static GameController Root => GameController.Instance;
 
-    /// <summary>To be called in the frame in which the win is recorded, so that the event's final reward is saved with it.</summary>
+    /// <summary>Call it in the frame that records the win, so that the event's final reward is saved with it.</summary>
     public static CompletePopup Setup()
     {
         var popup = PopupOpener.Find<CompletePopup>(PathPrefabs.POPUP_COMPLETE);
@@ -55,7 +55,8 @@ public sealed class CompletePopup : BaseBox
     {
         try
         {
-            CompleteLevelImage.Sprite = await WhileAlive(KeyedAssets.LoadAsync<Sprite>($"final_level_{GameData.LevelCurrent + 1}"));
+            CompleteLevelImage.Sprite =
+                await WhileAlive(KeyedAssets.LoadAsync<Sprite>($"final_level_{GameData.LevelCurrent + 1}"));
         }
         catch (InvalidDataException)
         {

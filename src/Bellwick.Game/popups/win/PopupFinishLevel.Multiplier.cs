@@ -54,7 +54,8 @@ public sealed partial class PopupFinishLevel
         currentSlot = slot;
         AuraImage.Sprite = SpriteAuras[slot.IndexSprite];
         AuraImage.SetNativeSize();
-        (AuraRect.AnchoredPosition, AuraRect.LocalScale) = (slot.ItemRect.AnchoredPosition, new Vector3(slot.Swap ? -1 : 1, 1, 1));
+        (AuraRect.AnchoredPosition, AuraRect.LocalScale) =
+            (slot.ItemRect.AnchoredPosition, new Vector3(slot.Swap ? -1 : 1, 1, 1));
         SetInfoReward(slot.Value);
     }
 
