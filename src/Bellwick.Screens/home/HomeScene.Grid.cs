@@ -46,8 +46,7 @@ public static partial class HomeScene
         card.BoderObject_Complete = Picture(Art.CardComplete).Stretched().Node,
         card.BackgroundPanel = Picture(Art.CardLocked),
         card.BoderObject_Unlock = Picture(Art.CardCurrent).Stretched().Node,
-        Framed(452, 372,
-            Wash(Theme.Sand), Icon(Art.Magnifier, 140).Tinted(Theme.White with { A = 0.35f }), card.Background = Photo())
+        Framed(452, 372, Wash(Theme.Sand), card.Background = Photo())
             .Inside(Anchor.Top, 0, 18)
             .With(card.vica = RingFill(140, Theme.Go.Face, 0), card.downloadIcon = DownloadIcon()),
         Row(12, Text("Level").Snug(), card.LevelShowIDText = Value("", Theme.LabelText).Snug())

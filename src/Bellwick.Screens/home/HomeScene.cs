@@ -39,9 +39,8 @@ public static partial class HomeScene
     });
 
     /// <summary>Closes the grid off at the bottom, for the times when no banner does.</summary>
-    static Image Footer() => Picture(Art.Tray, Screen.Width, Theme.BannerHeight + 6).Inside(Anchor.Bottom)
-        .With(Row(40,
-            Icon(Art.Star, 44), Icon(Art.Magnifier, 72), Icon(Art.Bell, 96), Icon(Art.Magnifier, 72), Icon(Art.Star, 44)));
+    static Image Footer() => Picture(Art.Tray, Screen.Width, Theme.BannerHeight + 4).Inside(Anchor.Bottom)
+        .With(Picture(Art.Logo, 300, 105).Tinted(Color.White with { A = 0.45f }));
 
     static IndependenceDayEventButton EventButton()
     {
@@ -53,7 +52,7 @@ public static partial class HomeScene
     static ModeArea TabBar()
     {
         var bar = Area(Screen.Width, TabBarHeight).Add(new ModeArea { ItemModeArray = [.. Modes.Select(Tab)] });
-        return bar.With(Wash(Theme.Ink), Wash(Theme.Cream).Stretched(new(0, 0, 0, 5)), Row(6, bar.ItemModeArray));
+        return bar.With(Wash(Theme.Ink), Wash(Theme.Cream).Stretched(new(0, 5, 0, 5)), Row(6, bar.ItemModeArray));
     }
 
     static ItemMode Tab((string Name, PlayMode Mode) mode)

@@ -17,7 +17,8 @@ public class HomePopupTests
         var profile = game.Root.UseProfile;
         Assert.Equal((false, true, false), (profile.OnMusic, profile.OnSound, profile.OnVibration));
         Assert.Equal(
-            (62, 7), (settings.Music_RectIconButtonMove.AnchoredPosition.X, settings.Sound_RectIconButtonMove.AnchoredPosition.X));
+            (62, 7),
+            (settings.Music_RectIconButtonMove.AnchoredPosition.X, settings.Sound_RectIconButtonMove.AnchoredPosition.X));
 
         game.Tap(settings.CloseButton);
         game.Step(2);

@@ -1,15 +1,10 @@
 namespace Bellwick.Game;
 
 /// <summary>The player's switches and the way home. The level goes on as it was underneath.</summary>
-public sealed class PauseGamePopup : BaseBox
+public sealed class PauseGamePopup : SwitchesBox
 {
     public static PauseGamePopup? Instance => Statics.Find<PauseGamePopup>();
 
-    public Button CloseButton { get; set; } = null!;
-    public Button MusicButton { get; set; } = null!;
-    public Button SoundButton { get; set; } = null!;
-    public Button VibrationButton { get; set; } = null!;
-    public Button LanguageButton { get; set; } = null!;
     public Button HomeButton { get; set; } = null!;
     public Button ContinueButton { get; set; } = null!;
 
@@ -30,10 +25,6 @@ public sealed class PauseGamePopup : BaseBox
     public Sprite ButtonOnSprite { get; set; } = null!;
     public Sprite ButtonOffSprite { get; set; } = null!;
 
-    static GameController Root => GameController.Instance;
-
-    static UseProfile Profile => Root.UseProfile;
-
     public static PauseGamePopup Setup()
     {
         var popup = PopupOpener.Find<PauseGamePopup>(PathPrefabs.PAUSE_GAME_POPUP);
@@ -41,35 +32,13 @@ public sealed class PauseGamePopup : BaseBox
         return popup;
     }
 
-    public void Init()
-    {
-        Root.AdmobAds.ShowMRec();
-        ShowSwitches();
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        Root.MusicManager.PlayButtonSound();
-        Root.AdmobAds.HideMRec();
-    }
-
     protected override void OnAwake()
     {
-        CloseButton.Clicked += Close;
-        MusicButton.Clicked += OnMusicButtonClick;
-        SoundButton.Clicked += OnSoundButtonClick;
-        VibrationButton.Clicked += OnVibrationButtonClick;
+        base.OnAwake();
         LanguageButton.Clicked += OnLanguageButtonClick;
         HomeButton.Clicked += OnHomeButtonClick;
         ContinueButton.Clicked += OnContinueButtonClick;
     }
-
-    void OnMusicButtonClick() => Flip(() => Profile.OnMusic = !Profile.OnMusic);
-
-    void OnSoundButtonClick() => Flip(() => Profile.OnSound = !Profile.OnSound);
-
-    void OnVibrationButtonClick() => Flip(() => Profile.OnVibration = !Profile.OnVibration);
 
     void OnLanguageButtonClick() => Root.MusicManager.PlayButtonSound();
 
@@ -85,14 +54,7 @@ public sealed class PauseGamePopup : BaseBox
         Close();
     }
 
-    void Flip(Action flip)
-    {
-        Root.MusicManager.PlayButtonSound();
-        flip();
-        ShowSwitches();
-    }
-
-    void ShowSwitches()
+    protected override void ShowSwitches()
     {
         ShowSwitch(Profile.OnMusic, MusicButtonImage, MusicImage, MusicIconOnSprite, MusicIconOffSprite);
         ShowSwitch(Profile.OnSound, SoundButtonImage, SoundImage, SoundIconOnSprite, SoundIconOffSprite);
