@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+
+namespace Bellwick.Desktop;
+
+/// <summary>Runs a game in a window until the player, or the system, asks it to quit.</summary>
+sealed class DesktopHost(LaunchOptions options) : IDisposable
+{
+    const int BackgroundWaitMilliseconds = 200;
+
+    readonly List<PosixSignalRegistration> signals = [];
+    volatile bool isSignalled;
+
+    /// <exception cref="HostException">The game could not start, or could not save at the end.</exception>
+    public void Run(GameDefinition game)
+    {
+        foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
+            signals.Add(PosixSignalRegistration.Create(signal, context => context.Cancel = isSignalled = true));
+
+        // The display first: without one, the data folder is left untouched.
+        GameWindow.ConnectToDisplay();
+        using var folder = DataFolder.Claim(options.DataFolder);
+        using var window = new GameWindow(options.Size);
+        folder.DropStaleCache(AppContext.BaseDirectory);
+        using var platform = new DesktopPlatform(options);
+        using var engine = new GameEngine(platform, game);
+        Log.Info($"Bellwick {CommandLine.Version} on {RuntimeInformation.OSDescription}, drawing with {window.RendererName}");
+
+        bool isSaved;
+        try
+        {
+            engine.Start();
+            window.Show(Path.Combine(Resources.Folder, "ui", "app-icon.png"));
+            Loop(engine, window, platform);
+        }
+        catch (Exception exception) when (exception is not HostException)
+        {
+            Log.Fault(exception);
+            throw new HostException($"The game stopped on an internal error; player.log in {options.DataFolder} has the details.");
+        }
+        finally
+        {
+            isSaved = engine.Quit();
+        }
+
+        if (!isSaved)
+            throw new HostException($"The latest progress could not be saved in {options.DataFolder}.");
+    }
+
+    public void Dispose()
+    {
+        SDL_Quit();
+        signals.ForEach(signal => signal.Dispose());
+    }
+
+    void Loop(GameEngine engine, GameWindow window, DesktopPlatform platform)
+    {
+        var events = new EventPump(window, engine.Input, platform.Rumble);
+        var pacer = new FramePacer();
+        while (events.Poll() && !isSignalled)
+        {
+            if (window.IsMinimised != engine.IsPaused)
+            {
+                engine.SetPaused(!engine.IsPaused);
+                platform.Speaker.SetPaused(engine.IsPaused);
+                pacer = new FramePacer();
+            }
+
+            if (engine.IsPaused)
+            {
+                EventPump.Wait(BackgroundWaitMilliseconds);
+                continue;
+            }
+
+            engine.Step(pacer.BeginFrame());
+            window.Draw(engine);
+            platform.Rumble.BeginSearch();
+            pacer.WaitForNextFrame(engine.TargetFrameRate);
+        }
+    }
+}

@@ -1,0 +1,105 @@
+namespace Bellwick.Desktop;
+
+/// <summary>Passes the window's mouse, touches and keys on to the engine. The left mouse button is a finger.</summary>
+sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble)
+{
+    const long MouseFinger = -1;
+
+    static readonly Vector2 Nowhere = new(-1, -1);
+
+    bool isMouseDown;
+
+    /// <summary>Sleeps until there is an event, or the time is up.</summary>
+    public static void Wait(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
+
+    /// <summary>Handles every waiting event; false once the window has been asked to close.</summary>
+    public bool Poll()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+                return false;
+
+            Handle(next);
+        }
+
+        return true;
+    }
+
+    static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point);
+
+    void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                OnMouseButton(next.button.down, MouseAt(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when isMouseDown:
+                input.FingerMove(MouseFinger, MouseAt(next.motion.x, next.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.Hover(MouseAt(next.motion.x, next.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                input.Hover(Nowhere);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when MouseAt(next.wheel.mouse_x, next.wheel.mouse_y) is var at && IsOnScreen(at):
+                input.Wheel(at, next.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION
+                or SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                OnFinger(next.tfinger);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !next.key.repeat:
+                OnKey(next.key);
+                break;
+            case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
+                rumble.Add(next.gdevice.which);
+                break;
+            case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
+                rumble.Remove(next.gdevice.which);
+                break;
+        }
+    }
+
+    Vector2 MouseAt(float x, float y) => window.Letterbox.ToScreen(new Vector2(x, y) / window.Size);
+
+    void OnMouseButton(bool down, Vector2 point)
+    {
+        isMouseDown = down && IsOnScreen(point);
+        if (isMouseDown)
+            input.FingerDown(MouseFinger, point);
+        else
+            input.FingerUp(MouseFinger, point);
+    }
+
+    void OnFinger(in SDL_TouchFingerEvent touch)
+    {
+        // A trackpad reports fingers too, but they are not on the picture.
+        if (SDL_GetTouchDeviceType(touch.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            return;
+
+        var (finger, point) = ((long)touch.fingerID, window.Letterbox.ToScreen(new Vector2(touch.x, touch.y)));
+        if (touch.type == SDL_EventType.SDL_EVENT_FINGER_MOTION)
+            input.FingerMove(finger, point);
+        else if (touch.type != SDL_EventType.SDL_EVENT_FINGER_DOWN)
+            input.FingerUp(finger, point);
+        else if (IsOnScreen(point))
+            input.FingerDown(finger, point);
+    }
+
+    void OnKey(in SDL_KeyboardEvent press)
+    {
+        if (press.key is not (SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK or SDL_Keycode.SDLK_SPACE))
+            return;
+
+        var key = press.key == SDL_Keycode.SDLK_SPACE ? Key.Space : Key.Back;
+        if (press.down)
+            input.KeyDown(key);
+        else
+            input.KeyUp(key);
+    }
+}
