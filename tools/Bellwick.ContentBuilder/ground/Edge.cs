@@ -15,4 +15,7 @@ enum Edge
 
     /// <summary>Shallows, surf and wet sand.</summary>
     Foam,
+
+    /// <summary>Raised on a wall of rough rock.</summary>
+    Cliff,
 }

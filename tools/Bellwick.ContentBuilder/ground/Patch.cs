@@ -68,6 +68,9 @@ sealed class Patch(Surface surface, SKPath outline) : Item
             case Edge.Foam:
                 canvas.DrawPath(Outline, Pen.Line(Earth.Faded(0.28f), 2 * WidestEdge));
                 break;
+            case Edge.Cliff:
+                Cliff.Paint(canvas, Outline, surface.Drop, surface.Side ?? Stone.Darker(0.2f), surface.Colour);
+                break;
             case Edge.Kerb:
                 canvas.DrawPath(Outline, Pen.Line(Palette.Ink, 48));
                 canvas.DrawPath(Outline, Pen.Line(Stone, 39));
