@@ -18,9 +18,10 @@ static class Cliff
             PaintSlab(canvas, from.X < to.X ? from : to, from.X < to.X ? to : from, height, rock, Wobble(3 * index));
 
         var lip = outline.Every(38).Select((step, index) => (Centre: step.Item1, Size: new SKSize(30 + 6 * Wobble(index), 15)));
-        foreach (var paint in new[] { Pen.Line(Palette.Ink, 2 * Pen.Outline), Pen.Fill(top) })
-            foreach (var (centre, size) in lip)
-                canvas.DrawOval(centre, size, paint);
+        foreach (var (centre, size) in lip)
+            canvas.DrawOval(centre, size, Pen.Line(Palette.Ink, 2 * Pen.Outline));
+        foreach (var (centre, size) in lip)
+            canvas.DrawOval(centre, size, Pen.Fill(top));
     }
 
     static void PaintSlab(SKCanvas canvas, SKPoint left, SKPoint right, float height, SKColor rock, float wobble)
