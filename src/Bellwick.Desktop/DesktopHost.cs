@@ -30,6 +30,8 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
         {
             engine.Start();
             window.Show(Path.Combine(Resources.Folder, "ui", "app-icon.png"));
+            window.Draw(engine);
+            Log.Info("The first frame is on screen.");
             Loop(engine, window, platform);
         }
         catch (Exception exception) when (exception is not HostException)
