@@ -32,9 +32,21 @@ sealed class SceneRenderer(TextureCache textures) : IDisposable
         painter.Begin(canvas, viewport, waitForPictures);
         painter.Clear(Camera.Main?.Background ?? Color.Black);
 
-        var view = Camera.MainView;
+        var view = painter.Snapped(Camera.MainView);
         foreach (var drawable in Sorted(drawables))
-            drawable.Draw(painter, view);
+        {
+            var clips = canvas.SaveCount;
+            try
+            {
+                drawable.Draw(painter, view);
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception);
+                canvas.RestoreToCount(clips);
+            }
+        }
+
         painter.End();
     }
 

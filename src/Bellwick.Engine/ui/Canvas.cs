@@ -42,14 +42,14 @@ public sealed class Canvas : Drawable
         {
             if (component is Graphic { Enabled: true } graphic)
             {
-                painter.Transform = place.ToScreen;
+                painter.Transform = painter.Snapped(place.ToScreen);
                 graphic.Draw(painter, place.Rect, look);
             }
         }
 
         if (clip is not null)
         {
-            painter.Transform = place.ToScreen;
+            painter.Transform = painter.Snapped(place.ToScreen);
             painter.PushClip(place.Rect, clip.Radius);
         }
 

@@ -50,9 +50,9 @@ public sealed class Image : Graphic
         {
             painter.FillRect(rect, color);
         }
-        else if (sprite.Border != default)
+        else if (sprite.Border != default || Fit == ImageFit.Stretch)
         {
-            painter.DrawSliced(sprite, rect, color, shader);
+            painter.DrawSprite(sprite, rect, color, shader);
         }
         else if (Fit == ImageFit.Cover)
         {
@@ -62,7 +62,7 @@ public sealed class Image : Graphic
         }
         else
         {
-            painter.DrawSprite(sprite, Fit == ImageFit.Contain ? Fitted(sprite, rect) : rect, color, shader);
+            painter.DrawSprite(sprite, Fitted(sprite, rect), color, shader);
         }
     }
 

@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Bellwick.Engine;
+
+sealed partial class Painter
+{
+    const int MostCachedFilters = 256;
+
+    // Linear blending between mip levels costs thirty times as much in raster.
+    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    readonly SKPaint picturePaint = new();
+    readonly Dictionary<(SKColor Tint, Shader? Shader), SKColorFilter> filters = [];
+
+    /// <summary>Fills the rectangle with the sprite, sliced if it has a border.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color color, Shader? shader = null)
+    {
+        // Asked for even when out of view, so that it is still there when the camera comes back.
+        var image = textures.Use(sprite.Texture, waitForPictures);
+        if (image is null || color.A <= 0 || canvas.QuickReject(ToSkia(rect)))
+            return;
+
+        var tint = color.ToSkia();
+        if (!usesStamps || !TryStamp(sprite, image, rect, tint, shader))
+            Paint(canvas, sprite, image, ToSkia(rect), tint, shader);
+    }
+
+    bool TryStamp(Sprite sprite, SKImage image, Rect rect, SKColor tint, Shader? shader)
+    {
+        if (toDevice is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
+            return false;
+
+        var key = StampKey.Of(sprite, rect, toDevice, tint.WithAlpha(255), shader, out var bounds);
+        var stamp = stamps.Find(key, bounds.Size, out var isDue);
+        if (stamp is null && !isDue)
+            return false;
+
+        stamp ??= stamps.Add(key, MakeStamp(key, image, ToSkia(rect), bounds));
+        (picturePaint.Color, picturePaint.ColorFilter) = (SKColors.White.WithAlpha(tint.Alpha), null);
+        canvas.ResetMatrix();
+        canvas.DrawImage(stamp, bounds.Left, bounds.Top, SKSamplingOptions.Default, picturePaint);
+        canvas.SetMatrix(toDevice);
+        return true;
+    }
+
+    SKImage MakeStamp(in StampKey key, SKImage image, SKRect rect, SKRectI bounds)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        surface.Canvas.SetMatrix(toDevice.PostConcat(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top)));
+        Paint(surface.Canvas, key.Sprite, image, rect, key.Tint, key.Shader);
+        return surface.Snapshot();
+    }
+
+    void Paint(SKCanvas target, Sprite sprite, SKImage image, SKRect to, SKColor tint, Shader? shader)
+    {
+        (picturePaint.Color, picturePaint.ColorFilter) = (SKColors.White.WithAlpha(tint.Alpha), FilterFor(tint.WithAlpha(255), shader));
+        if (sprite.Border == default)
+            target.DrawImage(image, to, Sampling, picturePaint);
+        else
+            PaintSliced(target, sprite, image, to);
+    }
+
+    /// <summary>Stretches the sprite's middle and keeps its border, shrinking it only where the rectangle is too small.</summary>
+    void PaintSliced(SKCanvas target, Sprite sprite, SKImage image, SKRect to)
+    {
+        var border = sprite.Border;
+        var density = sprite.PixelsPerUnit / Sprite.DefaultPixelsPerUnit;
+        var fit = Math.Min(1, Math.Min(to.Width / (border.Left + border.Right), to.Height / (border.Top + border.Bottom)));
+        ReadOnlySpan<float> fromX = [0, border.Left * density, image.Width - border.Right * density, image.Width];
+        ReadOnlySpan<float> fromY = [0, border.Top * density, image.Height - border.Bottom * density, image.Height];
+        ReadOnlySpan<float> toX = [to.Left, to.Left + border.Left * fit, to.Right - border.Right * fit, to.Right];
+        ReadOnlySpan<float> toY = [to.Top, to.Top + border.Top * fit, to.Bottom - border.Bottom * fit, to.Bottom];
+
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var source = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
+                var slice = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+                if (slice is { Width: > 0, Height: > 0 })
+                    target.DrawImage(image, source, slice, Sampling, picturePaint);
+            }
+        }
+    }
+
+    SKColorFilter? FilterFor(SKColor tint, Shader? shader)
+    {
+        if (tint == SKColors.White)
+            return shader?.Filter;
+        if (filters.TryGetValue((tint, shader), out var filter))
+            return filter;
+
+        if (filters.Count >= MostCachedFilters)
+            ForgetFilters();
+
+        filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        if (shader?.Filter is { } effect)
+        {
+            using var tinting = filter;
+            filter = SKColorFilter.CreateCompose(effect, tinting);
+        }
+
+        return filters[(tint, shader)] = filter;
+    }
+
+    void ForgetFilters()
+    {
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+        filters.Clear();
+    }
+}
