@@ -32,11 +32,15 @@ public static partial class ZipUtilities
     {
         using var unzipped = Unzip(archivePath);
         var buffer = new byte[64 * 1024];
-        for (long total = 0; unzipped.Read(buffer) is > 0 and var count;)
+        long total = 0;
+        while (unzipped.Read(buffer) is > 0 and var count)
         {
             if ((total += count) > MostUnpackedBytes)
                 throw new InvalidDataException("The archive is too large when unpacked.");
         }
+
+        if (total == 0)
+            throw new InvalidDataException("The archive is empty.");
     }
 
     static void Extract(TarEntry entry, string folder)

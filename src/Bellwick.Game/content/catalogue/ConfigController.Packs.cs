@@ -2,6 +2,9 @@ namespace Bellwick.Game;
 
 public sealed partial class ConfigController
 {
+    /// <summary>Each level searches its list for its place, so a list without a limit could freeze the game.</summary>
+    public const int MostLevels = 10_000;
+
     /// <summary>Loads the six packs that the profile names, one after another. A kind that cannot be loaded gets an empty list.</summary>
     public IEnumerator<Wait> GetConfigOffline(Action<LoadedSet>? onComplete)
     {
@@ -52,7 +55,9 @@ public sealed partial class ConfigController
     }
 
     static List<LevelData> ToLevels(LevelPackMappingElement<LevelRuntimeAdditionalData>?[]? elements, PlayMode mode) =>
-        elements?.Select(element => ToLevel(element, mode)).ToList() ?? throw new InvalidDataException("The pack lists no levels.");
+        elements is { Length: <= MostLevels }
+            ? [.. elements.Select(element => ToLevel(element, mode))]
+            : throw new InvalidDataException($"The pack must have a list of at most {MostLevels} levels.");
 
     static LevelData ToLevel(LevelPackMappingElement<LevelRuntimeAdditionalData>? element, PlayMode mode)
     {

@@ -81,10 +81,12 @@ public sealed partial class StaticController : Component
         _basicGarbageCollector.StartGarbage();
     }
 
+    // Clears away what a crash left in the middle of a download or an unpacking.
     void PrepareFolder()
     {
         foreach (var leftOver in Directory.CreateDirectory(homePath).GetFiles("*" + AtomicFile.TemporaryExtension))
             leftOver.Delete();
+        File.Delete(Path.Combine(homePath, LevelConfigUtilities.ArchiveName));
     }
 
     IEnumerator<Wait> MainThreadHandle()
