@@ -7,6 +7,7 @@ namespace Bellwick.Engine;
 sealed class PrefFile(string folder)
 {
     const string Name = "prefs.json";
+    const int MostBytes = 32 << 20;
 
     readonly string path = Path.Combine(folder, Name);
     readonly string sparePath = Path.Combine(folder, Name + ".bak");
@@ -41,7 +42,7 @@ sealed class PrefFile(string folder)
                 else if (value is string text)
                     json.WriteStringValue(text);
                 else
-                    ((JsonElement)value).WriteTo(json);
+                    json.WriteRawValue(((JsonElement)value).GetRawText());
             }
 
             json.WriteEndObject();
@@ -56,6 +57,9 @@ sealed class PrefFile(string folder)
     {
         try
         {
+            if (new FileInfo(file).Length > MostBytes)
+                return null;
+
             Dictionary<string, object> values = [];
             foreach (var property in JsonElement.Parse(File.ReadAllText(file)).EnumerateObject())
                 values[property.Name] = ValueOf(property.Value);

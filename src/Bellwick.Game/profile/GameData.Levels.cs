@@ -5,13 +5,14 @@ namespace Bellwick.Game;
 // A level is named by its index in its mode's list.
 public static partial class GameData
 {
-    public static int GetTotalLevelUnlocked(PlayMode playMode) => Prefs.GetInt(ModeKey(playMode, KEY.TOTAL_LEVEL_UNLOCKED), 1);
+    public static int GetTotalLevelUnlocked(PlayMode playMode) => Stored.GetCount(ModeKey(playMode, KEY.TOTAL_LEVEL_UNLOCKED), 1);
 
     public static void SetTotalLevelUnlocked(PlayMode playMode, int value) =>
         Prefs.SetInt(ModeKey(playMode, KEY.TOTAL_LEVEL_UNLOCKED), value);
 
     /// <summary>The unlock count of old profiles, which the per-level flags have replaced.</summary>
-    public static int GetLevelUnloked(PlayMode playMode) => Prefs.GetInt(ModeKey(playMode, KEY.LEVEL_UNLOCKED));
+    public static int GetLevelUnloked(PlayMode playMode) =>
+        Math.Min(Stored.GetCount(ModeKey(playMode, KEY.LEVEL_UNLOCKED)), ConfigController.MostLevels);
 
     /// <inheritdoc cref="GetLevelUnloked"/>
     public static void SetLevelUnlocked(PlayMode playMode, int value) => Prefs.SetInt(ModeKey(playMode, KEY.LEVEL_UNLOCKED), value);

@@ -39,13 +39,13 @@ public static partial class GameData
 
     public static int Gold
     {
-        get => Prefs.GetInt(KEY.GOLD);
+        get => Stored.GetCount(KEY.GOLD);
         set => SetAndAnnounce(KEY.GOLD, value, EventID.GOLD);
     }
 
     public static int HintItem
     {
-        get => Prefs.GetInt(KEY.HINT_ITEM);
+        get => Stored.GetCount(KEY.HINT_ITEM);
         set => SetAndAnnounce(KEY.HINT_ITEM, value, EventID.HINT_ITEM);
     }
 
@@ -75,7 +75,7 @@ public static partial class GameData
     /// <summary>The event levels done, which is also the index of the next one.</summary>
     public static int CurrentIndependenceDayEventLevel
     {
-        get => Prefs.GetInt(KEY.CURRENT_INDEPENDENCE_DAY_EVENT_LEVEL);
+        get => Stored.GetCount(KEY.CURRENT_INDEPENDENCE_DAY_EVENT_LEVEL);
         set => Stored.Save(KEY.CURRENT_INDEPENDENCE_DAY_EVENT_LEVEL, value);
     }
 

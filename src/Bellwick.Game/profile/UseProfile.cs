@@ -48,21 +48,21 @@ public sealed partial class UseProfile : Component
     /// <summary>Stars earned since the star bar last took them in.</summary>
     public static int LastStarReceive
     {
-        get => Prefs.GetInt(PendingStarsKey);
+        get => Stored.GetCount(PendingStarsKey);
         set => Prefs.SetInt(PendingStarsKey, value);
     }
 
     /// <summary>Stars in the bar.</summary>
     public static int CurrentStarReward
     {
-        get => Prefs.GetInt(BarStarsKey);
+        get => Stored.GetCount(BarStarsKey);
         set => Prefs.SetInt(BarStarsKey, value);
     }
 
     /// <summary>Stars that fill the bar.</summary>
     public static int StarRewardMilestone
     {
-        get => Prefs.GetInt(MilestoneKey, 7);
+        get => Math.Max(1, Prefs.GetInt(MilestoneKey, 7));
         set => Prefs.SetInt(MilestoneKey, value);
     }
 

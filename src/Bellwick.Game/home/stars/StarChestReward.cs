@@ -10,6 +10,9 @@ public sealed class StarChestReward : Component
     public const int SmallChestStars = 3;
     public const int LargeChestStars = 7;
 
+    // More would only keep the player waiting, as stars beyond a full bar are not carried over.
+    const int MostFlyingStars = 100;
+
     const float LeadInSeconds = 0.3f;
     const float PauseSeconds = 0.5f;
     const float SecondsBetweenStars = 0.1f;
@@ -63,7 +66,7 @@ public sealed class StarChestReward : Component
     {
         yield return Wait.RealSeconds(LeadInSeconds);
         var count = UseProfile.CurrentStarReward;
-        var stars = Enumerable.Range(0, Math.Max(0, UseProfile.LastStarReceive)).Select(_ => SpawnStar()).ToList();
+        var stars = Enumerable.Range(0, Math.Min(UseProfile.LastStarReceive, MostFlyingStars)).Select(_ => SpawnStar()).ToList();
         yield return Wait.RealSeconds(PauseSeconds);
 
         foreach (var star in stars)
