@@ -8,11 +8,11 @@ public static partial class Helper
 
     /// <summary>Turns an object one frame's step, so that its downward side comes to face along the direction.</summary>
     public static void LookAtToDirection(Vector2 direction, Node target, float speed) =>
-        LookAtToDirectionAngleDetal(direction, target, speed, AngleDetal: 90);
+        LookAtToDirectionAngleDetal(direction, target, speed, AngleDetal: 0);
 
     public static void LookAtToDirectionAngleDetal(Vector2 direction, Node target, float speed, float AngleDetal)
     {
-        var radians = MathF.Atan2(direction.Y, direction.X) + float.DegreesToRadians(AngleDetal);
+        var radians = MathF.Atan2(direction.Y, direction.X) + float.DegreesToRadians(90 + AngleDetal);
         target.Rotation = TurnTowards(target.Rotation, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, radians), speed);
     }
 

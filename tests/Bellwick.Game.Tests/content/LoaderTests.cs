@@ -1,0 +1,101 @@
+using System.Text;
+
+namespace Bellwick.Game.Tests;
+
+public class LoaderTests
+{
+    const string PackId = "00000000-0000-0000-0000-00000000000a";
+
+    static byte[] Bundle => TestGame.Shipped(LevelConfigUtilities.DefaultAssetList[6]);
+    static byte[] Picture => TestGame.Shipped(LevelConfigUtilities.DefaultAssetList[7]);
+
+    [Fact]
+    public void Callers_share_one_picture_and_one_level_which_then_stay_in_memory()
+    {
+        using var game = new StoreGame();
+        game.Serve("picture", WebReply.Ok(Picture));
+        game.Serve("level", WebReply.Ok(Bundle) with { BytesPerSecond = Bundle.Length });
+        List<object?> loaded = [];
+        List<float> progress = [];
+
+        LoadBoth(progress.Add);
+        LoadBoth(null);
+        game.RunUntil(() => loaded.Count == 4);
+        game.Store.DeleteResource("picture");
+        game.Step();
+        LoadBoth(null);
+
+        Assert.Equal([3, 3], loaded.CountBy(Assert.IsAssignableFrom<object>).Select(group => group.Value));
+        Assert.Equal(2, game.Platform.Web.Requests.Count);
+        Assert.Equal(progress.Order(), progress);
+        Assert.Contains(progress, share => share is > 0 and < 0.5f);
+        Assert.InRange(progress[^1], 0.5f, 1);
+
+        void LoadBoth(Action<float>? onProgress)
+        {
+            game.Store.LoadSprite("picture", loaded.Add);
+            game.Store.LoadAssetBundle<Level>("level", loaded.Add, onProgress: onProgress);
+        }
+    }
+
+    [Fact]
+    public void A_load_keeps_a_file_from_the_collector_only_if_it_decodes()
+    {
+        using var game = new StoreGame();
+        (string Id, byte[] File)[] files = [("json", "[1]"u8.ToArray()), ("level", Bundle), ("picture", Picture)];
+        foreach (var (id, file) in files)
+        {
+            game.Cache(id, file);
+            game.Cache("bad-" + id, file[..^2]);
+        }
+
+        // Far ahead of the machine's own clock, with which the file system may record reads.
+        game.Platform.Clock.UtcNow = DateTimeOffset.UtcNow.AddYears(1);
+        foreach (var prefix in new[] { "", "bad-" })
+        {
+            game.Store.LoadJson<int[]>(prefix + "json", null, game.Note(prefix + "json"));
+            game.Store.LoadSprite(prefix + "picture", null, game.Note(prefix + "picture"));
+            game.Store.LoadAssetBundle<Level>(prefix + "level", null, game.Note(prefix + "level"));
+        }
+
+        game.Run(1);
+        Assert.Equal(["bad-json", "bad-picture", "bad-level"], game.Answers);
+        Assert.Equal(6, game.Files.Count);
+        game.AwaitSweep();
+        Assert.Equal(["json", "level", "picture"], game.Files);
+    }
+
+    [Fact]
+    public void A_caller_that_throws_and_a_bundle_of_the_wrong_kind_are_answered_with_an_error()
+    {
+        using var game = new StoreGame();
+        game.Cache("picture", Picture);
+        game.Cache("level", Bundle);
+
+        game.Store.LoadSprite("picture", _ => throw new InvalidOperationException(), game.Note("error"), game.Note("completed"));
+        game.Store.LoadAssetBundle<Camera>("level", _ => game.Answers.Add("camera"), game.Note("no camera"));
+        game.Run(1);
+        game.Store.LoadAssetBundle<Level>("level", _ => game.Answers.Add("level"));
+        game.Run(1);
+
+        Assert.Equal(["completed", "completed", "error", "no camera", "level"], game.Answers);
+    }
+
+    [Fact]
+    public void The_connector_fetches_packs_in_order_and_keeps_those_before_the_first_failure()
+    {
+        using var game = new StoreGame();
+        var neverAsked = Guid.NewGuid();
+        game.Serve("set", WebReply.Ok($$"""{"e": {"z": {"l": "{{PackId.ToUpper()}}"}, "y": {}, "x": {"l": "{{neverAsked}}"} } }"""));
+        game.Serve(PackId, WebReply.Ok([.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(TestGame.Pack("level", 2))]));
+        var connector =
+            new LevelSystemConnector<LevelRuntimeAdditionalData, LevelPackRuntimeAdditionalData, LevelConfigRuntimeAdditionalData>("set");
+
+        var fetch = connector.FetchAllConfig();
+        game.RunUntil(() => fetch.IsCompleted);
+
+        Assert.Equal($"Failed to download resource: {Guid.Empty}", fetch.Exception!.InnerException!.Message);
+        Assert.Equal(["level0", "level1"], connector.GetLevelPack(PackId)!.Elements!.Select(level => level!.Resource));
+        Assert.Equal(3, game.Platform.Web.Requests.Count);
+    }
+}
