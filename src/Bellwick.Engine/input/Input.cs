@@ -15,6 +15,11 @@ public static class Input
     /// <summary>True when any raycaster finds interface under the pointer.</summary>
     public static bool IsPointerOverUi => Raycaster.HitAt(PointerPosition) is not null;
 
+    /// <summary>By how many pixels two fingers have moved apart in this frame; 0 with any other number of them.</summary>
+    public static float PinchSpread => State.Touches is [var first, var second] && first.Position - second.Position is var span
+        ? span.Length() - (span - first.Delta + second.Delta).Length()
+        : 0;
+
     public static Touch GetTouch(int index) => State.Touches[index];
 
     public static bool WentDown(Key key) => State.KeysDown.Contains(key);

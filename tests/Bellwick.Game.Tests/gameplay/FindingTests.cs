@@ -34,6 +34,17 @@ public class FindingTests
     }
 
     [Fact]
+    public void Bursts_and_trails_go_back_to_their_pools()
+    {
+        using var game = Meadow.Open();
+        game.Find(0);
+        game.WaitForLandings();
+        Assert.NotEmpty(game.Play.StarParticlePoll!.GetInTree<ParticleSystem>());
+        game.Run(1);
+        Assert.Empty(Scenes.FindAll<ParticleSystem>());
+    }
+
+    [Fact]
     public void Found_slots_gather_at_the_right_with_the_newest_first()
     {
         using var game = Meadow.Open();

@@ -72,4 +72,25 @@ public class GestureTests
         game.Drag(game.Play.PieceController.PieceArray[0].PieceRect.ScreenRect.Centre, by: new(0, 500));
         Assert.Equal((5, start), (game.Hearts, Camera.Node.Position));
     }
+
+    [Fact]
+    public void The_following_camera_zooms_between_its_own_limits_and_glides_to_the_edge_of_its_map()
+    {
+        using var game = Meadow.Open();
+        game.Play.PinchToZoomAndShrink.Enabled = false;
+        var follower = Camera.Node.Add(new CameraController { Map = game.Play.CurrentLevel!.renderBackgroundBigSize });
+        game.Wheel(Screen.Centre, 30);
+        game.Run(2);
+
+        follower.Target = new Vector2(1, 100);
+        game.Step();
+        Assert.InRange(Camera.Node.Position.X, 0.01, 0.5);
+        game.Run(2);
+        Assert.Equal(0, Vector3.Distance(new(1, 2, -10), Camera.Node.Position), 1e-3);
+        Assert.Equal(5, Camera.OrthographicSize);
+
+        game.Wheel(Screen.Centre, -30);
+        game.Run(2);
+        Assert.Equal((17, new Vector3(0, 0, -10)), (Camera.OrthographicSize, Camera.Node.Position));
+    }
 }

@@ -45,6 +45,21 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_touch_on_the_loading_overlay_that_lasts_into_the_tutorial_does_not_swallow_the_first_tap_after_it()
+    {
+        using var game = new TestGame();
+        game.Start();
+        game.RunUntil(() => Scenes.ActiveName == SceneName.GAME_PLAY_SCENE);
+        game.Press(Screen.Centre);
+        game.RunUntil(() => TutorialController.IsTutorialing);
+        game.Release();
+        game.FollowTutorial();
+
+        game.Miss();
+        Assert.Equal(4, game.Hearts);
+    }
+
+    [Fact]
     public void The_square_frames_the_tray_even_when_the_first_tap_comes_before_the_camera_has_arrived()
     {
         using var game = InTutorial();

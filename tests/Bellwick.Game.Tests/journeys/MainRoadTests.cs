@@ -6,7 +6,7 @@ public class MainRoadTests
     public void A_new_player_learns_loses_wins_a_chest_picks_a_level_and_finds_it_all_again_after_a_restart()
     {
         using var game = TestGame.NewPlayer();
-        FollowTutorial(game);
+        game.FollowTutorial();
         game.FindAll();
         PlayOn(game);
 
@@ -36,15 +36,6 @@ public class MainRoadTests
             [LevelStatus.Complete, LevelStatus.Complete, LevelStatus.Complete, LevelStatus.Unlock, LevelStatus.Lock],
             later.Cards.Take(5).Select(card => card.LevelStatus));
         Assert.Equal(("20", 3 / 7f), (later.Home.GoldText.Text, later.Home.starChestReward.progressImage.FillAmount));
-    }
-
-    static void FollowTutorial(TestGame game)
-    {
-        game.Run(1);
-        game.Find(0);
-        game.RunUntil(() => game.Play.TutorialController.ZoomObject.Active);
-        game.Tap(game.EmptySpot);
-        game.RunUntil(() => !TutorialController.IsTutorialing);
     }
 
     static void PlayOn(TestGame game)

@@ -74,6 +74,18 @@ public class SeasonalEventTests
         Assert.Equal((7, 200, 5), (GameData.CurrentIndependenceDayEventLevel, GameData.Gold, GameData.HintItem));
     }
 
+    [Fact]
+    public void A_final_picture_that_cannot_be_loaded_says_so_and_the_reward_still_follows()
+    {
+        using var game = TestGame.InLevel(0, PlayMode.IndependenceDayEvent);
+        GameData.LevelCurrent = SeasonalEvent.LevelCount;
+        game.FindAll();
+
+        game.RunUntil(() => game.FloatingTexts.Contains("Load level fail!"), limitSeconds: 1);
+        game.TakeBaseReward();
+        Assert.Equal(20, GameData.Gold);
+    }
+
     static TestGame WonEventLevel(int level)
     {
         var game = TestGame.InLevel(level, PlayMode.IndependenceDayEvent, _ => GameData.CurrentIndependenceDayEventLevel = level);

@@ -35,6 +35,10 @@ public sealed partial class TestGame
         WaitForScene(SceneName.GAME_PLAY_SCENE);
     }
 
+    /// <summary>Whether a point is on the screen with no interface over it.</summary>
+    public static bool IsInReach(Vector2 point) =>
+        new Rect(Vector2.Zero, Screen.Size).Contains(point) && Raycaster.HitAt(point) is null;
+
     public Vector2 ScreenPointOf(Component thing) => LevelCamera.Main.WorldToScreen(thing.Node.Position).XY();
 
     /// <summary>Taps an object, first dragging it towards the middle if it is out of view or under the display.</summary>
@@ -44,9 +48,6 @@ public sealed partial class TestGame
             Drag(Screen.Centre, by: Vector2.Clamp(Screen.Centre - ScreenPointOf(Objects[id]), new(-400), new(400)));
         Tap(ScreenPointOf(Objects[id]));
         Assert.True(Objects[id].IsActive, $"The tap did not find {Objects[id].Node}.");
-
-        static bool IsInReach(Vector2 point) =>
-            new Rect(Vector2.Zero, Screen.Size).Contains(point) && Raycaster.HitAt(point) is null;
     }
 
     /// <summary>Taps every object that is left, and runs until the last has landed.</summary>
@@ -55,6 +56,15 @@ public sealed partial class TestGame
         while (Play.GoalStickerController.GetNextGoal() is { } goal)
             Find(goal.ID);
         WaitForLandings();
+    }
+
+    public void FollowTutorial()
+    {
+        Run(1);
+        Find(0);
+        RunUntil(() => Play.TutorialController.ZoomObject.Active);
+        Tap(EmptySpot);
+        RunUntil(() => !TutorialController.IsTutorialing);
     }
 
     public void WaitForLandings() => RunUntil(() => Play.PieceController.PieceCompleteCount == Play.PieceCompleteCount);

@@ -33,6 +33,7 @@ public sealed class PinchToZoomAndShrink : Component
         {
             // The press that ends the tutorial may outlast it, and must not be judged on its release.
             (TouchCount, IsCanCheckTap) = (Input.TouchCount, Input.TouchCount == 0);
+            IsTouchDown = IsOverUI = false;
             return;
         }
 
@@ -42,15 +43,13 @@ public sealed class PinchToZoomAndShrink : Component
             return;
 
         if (TouchCount == 2)
-            Zoom(Input.GetTouch(0), Input.GetTouch(1));
+            Zoom(Input.PinchSpread);
         else if (Input.IsPointerHeld && IsTouchDown)
             Pan();
     }
 
-    static void Zoom(Touch first, Touch second)
+    static void Zoom(float spread)
     {
-        var span = first.Position - second.Position;
-        var spread = span.Length() - (span - first.Delta + second.Delta).Length();
         var camera = LevelCamera.Main;
         camera.OrthographicSize = Math.Clamp(camera.OrthographicSize - spread * SizePerPinchPixel, zoomOutMin, zoomOutMax);
         MoveCameraBy(Vector3.Zero);

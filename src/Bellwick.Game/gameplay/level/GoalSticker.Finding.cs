@@ -70,7 +70,6 @@ public sealed partial class GoalSticker : IColliderHandler
         {
             LocalPosition = Node.LocalPosition,
             LocalScale = Node.LocalScale,
-            LocalRotation = Node.LocalRotation,
         };
         var copy = node.Add(new SpriteRenderer
         {

@@ -73,6 +73,7 @@ public sealed partial class LevelButton : Component
     {
         PlayButton.Clicked += OnPlayButtonClick;
         PlayButton2.Clicked += OnPlayButtonClick;
+        CommingSoonButton.Clicked += OnCommingSoonButtonClick;
         LockObject.Clicked += OnLockButtonClick;
         this.RegisterListener(EventID.DOWNLOAD_COMPLETE, HandleDownloadComplete);
         this.RegisterListener(EventID.DOWNLOAD_START, HandleStartDownload);
@@ -112,6 +113,9 @@ public sealed partial class LevelButton : Component
         Root.MusicManager.PlayButtonSound();
         CheckCanPlay(SelectLevelSusses);
     }
+
+    // There is nothing to start yet.
+    static void OnCommingSoonButtonClick() { }
 
     void OnLockButtonClick()
     {

@@ -22,6 +22,9 @@ public sealed class QuitGamePopup : BaseBox
         QuitButton.Clicked += OnQuitButtonClick;
     }
 
+    // The question is always the same, so there is nothing to prepare.
+    static void Init() { }
+
     void OnQuitButtonClick()
     {
         GameController.Instance.MusicManager.PlayButtonSound();
