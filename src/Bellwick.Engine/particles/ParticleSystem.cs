@@ -26,9 +26,6 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Particles stay where they were thrown rather than move with the object.</summary>
     [Bundled] public bool LeavesTrail { get; set; }
 
-    /// <summary>Deactivates its object when the last particle is gone.</summary>
-    [Bundled] public bool DeactivatesWhenDone { get; set; }
-
     [Bundled] public Spread Lifetime { get; set; } = 1;
 
     /// <summary>How far from the object a particle starts.</summary>
@@ -69,8 +66,6 @@ public sealed class ParticleSystem : Renderer
     {
         Age(Time.Delta);
         Emit(Time.Delta);
-        if (DeactivatesWhenDone && Count == 0)
-            Node.Active = false;
     }
 
     internal override void Draw(Painter painter, in Matrix3x2 view)

@@ -27,6 +27,8 @@ static class AdNotices
     /// <summary>It needs no backdrop of its own, as the black cover lies over it and takes the input.</summary>
     public static Node BeforeInterstitial() => CanvasOn<PopupDelayInter>(Layer.StackedBox, popup =>
     [
-        popup.mainPanel = Dialog(Title("Ad break"), Theme.Neutral, Icon(Art.Video, 180), Body("Your level will wait for you.", lines: 1)),
+        popup.mainPanel = Dialog(Title("Ad break"), Theme.Neutral,
+            Icon(Art.Video, 180),
+            Body("Your level will wait for you.", lines: 1)).AboveAd(),
     ]);
 }

@@ -18,13 +18,14 @@ public static partial class GameplayScene
         game.UIGamePlayController = display;
         return
         [
-            display.PauseButton = IconButton(Art.Pause, Theme.Neutral).At(Anchor.TopLeft, 88, TopBarCentre - 3),
-            Hearts(display).At(Anchor.Top, -82, TopBarCentre),
-            Solid(CoinPill(display.GoldText = Value("0"))).At(Anchor.TopRight, -172, TopBarCentre),
+            TopBar(
+                display.PauseButton = IconButton(Art.Pause, Theme.Neutral).At(Anchor.TopLeft, 88, TopBarCentre - 3),
+                Hearts(display).At(Anchor.Top, -82, TopBarCentre),
+                Solid(CoinPill(display.GoldText = Value("0"))).At(Anchor.TopRight, -172, TopBarCentre),
+                display.adsBreakPopUp = AdNotices.AdBreak().At(Anchor.Top, 0, -260).Hidden().Node),
             Tray(game.GameScene),
             FoundCounter(display).Inside(Anchor.BottomLeft, Theme.Margin, TrayRect.Top - TrayOutline),
             HintButton(display).At(Anchor.BottomRight, -116, TrayRect.Top + 110),
-            display.adsBreakPopUp = AdNotices.AdBreak().At(Anchor.Top, 0, -260).Hidden().Node,
         ];
     });
 

@@ -3,6 +3,7 @@ namespace Bellwick.Screens;
 public static partial class GameplayScene
 {
     const float MissMarkScale = 0.8f;
+    const float BurstSeconds = 0.8f;
 
     static int UnderDisplay => Layer.Display.Order - 1;
 
@@ -29,7 +30,7 @@ public static partial class GameplayScene
         var stars = Emitter(Art.ParticleStar, new()
         {
             Burst = 14,
-            Lifetime = new(0.6f, 0.8f),
+            Lifetime = new(0.6f, BurstSeconds),
             Distance = 1,
             Speed = new(9, 15),
             Drag = 4.5f,
@@ -37,7 +38,6 @@ public static partial class GameplayScene
             Size = new(1, 1.6f),
             Spin = new(-240, 240),
             Palette = Golds,
-            DeactivatesWhenDone = true,
         });
         var glints = Emitter(Art.Sparkle, new()
         {
@@ -48,6 +48,7 @@ public static partial class GameplayScene
             Drag = 3,
             Size = new(0.9f, 1.5f),
         });
+        stars.Node.Add(new DisableMe { time = BurstSeconds });
         return stars.With(glints, Behind(Emitter(Art.Glow, new() { Burst = 1, Lifetime = 0.55f, Size = 8, Color = Golds[2] })));
     }
 

@@ -6,6 +6,11 @@ public static partial class HomeScene
     const float HeaderHeight = 580;
     const float TabBarHeight = 124;
     const float StarBarWidth = 800;
+    const float GullSeconds = 30;
+
+    /// <summary>From the top centre. It ends far to the right, so that the sky is empty for a while between crossings.</summary>
+    static readonly Vector2[] GullRoute =
+        [new(-620, -215), new(-330, -165), new(0, -70), new(300, -150), new(620, -160), new(1400, -100)];
 
     static readonly (string Name, PlayMode Mode)[] Modes =
     [
@@ -28,15 +33,26 @@ public static partial class HomeScene
             home.ScrollerController = Grid().Stretched(new(0, HeaderHeight + TabBarHeight, 0, Theme.BannerHeight)),
             Footer(),
             Picture(Art.HomeHeader).Inside(Anchor.Top),
+            Gull(),
             Picture(Art.Logo, 680, 238).At(Anchor.Top, -10, -250),
-            CoinPill(display.GoldText = Value()).Inside(Anchor.TopLeft, Theme.Margin, 42),
-            display.SettingButton = IconButton(Art.Gear, Theme.Neutral).Inside(Anchor.TopRight, Theme.Margin, Theme.Margin),
-            display.removeAdsButton = IconButton(Art.NoAds, Theme.Plain).Inside(Anchor.TopRight, 168, Theme.Margin).Hidden(),
-            display.independenceDayEventButton = EventButton().At(Anchor.TopRight, -120, -250).Bobbing().Hidden().Node,
+            TopBar(
+                CoinPill(display.GoldText = Value()).Inside(Anchor.TopLeft, Theme.Margin, 42),
+                display.SettingButton = IconButton(Art.Gear, Theme.Neutral).Inside(Anchor.TopRight, Theme.Margin, Theme.Margin),
+                display.removeAdsButton =
+                    IconButton(Art.NoAds, Theme.Plain).Inside(Anchor.TopRight, 168, Theme.Margin).Hidden(),
+                display.independenceDayEventButton = EventButton().At(Anchor.TopRight, -120, -250).Bobbing().Hidden().Node),
             display.ModeArea = TabBar().Inside(Anchor.Top, 0, HeaderHeight),
             display.starChestReward = StarBar().At(Anchor.Top, 0, -475),
         ];
     });
+
+    static RectNode Gull()
+    {
+        var route = GullRoute.Select(point => Area(0, 0).At(Anchor.Top, point.X, point.Y)).ToList();
+        var gull = Area(0, 0, Picture(Art.Gull).Bobbing()).At(Anchor.Top, GullRoute[0].X, GullRoute[0].Y);
+        gull.Add(new ObjectMovePathAnimation { pointTransforms = [.. route], duration = GullSeconds, loop = Tween.Endless });
+        return Group([.. route, gull]);
+    }
 
     /// <summary>Closes the grid off at the bottom, for the times when no banner does.</summary>
     static Image Footer() => Picture(Art.Tray, Screen.Width, Theme.BannerHeight + 4).Inside(Anchor.Bottom)

@@ -90,7 +90,6 @@ public static class Art
     public static Sprite MouseWheel => Resources.Sprite("mouse-wheel");
 
     // Rewards
-    public static Sprite CoinsSmall => Resources.Sprite("coins-small");
     public static Sprite CoinsMedium => Resources.Sprite("coins-medium");
     public static Sprite CoinsLarge => Resources.Sprite("coins-large");
     public static Sprite RewardBackdrop => Resources.Sprite("reward-backdrop");
@@ -126,6 +125,7 @@ public static class Art
 
     // Scenery
     public static Sprite HomeHeader => Resources.Sprite("home-header");
+    public static Sprite Gull => Resources.Sprite("header-gull");
     public static Sprite LoadingPicture => Resources.Sprite("loading-picture");
     public static Sprite LevelBackdrop => Resources.Sprite("level-backdrop");
     public static Sprite FestivalBanner => Resources.Sprite("festival-banner");

@@ -25,6 +25,9 @@ public static partial class Kit
     /// <summary>An unseen rectangle that fills its parent.</summary>
     public static RectNode Group(params IEnumerable<EngineObject> children) => new RectNode("Group").Stretch().With(children);
 
+    /// <summary>A <see cref="Group"/> for what hangs from the top of the screen, which it keeps below any notch.</summary>
+    public static RectNode TopBar(params IEnumerable<EngineObject> children) => Group(children).Add(new SafeAreaTop()).RectNode;
+
     /// <summary>An unseen rectangle of a fixed size; empty, it is a gap in a row or column.</summary>
     public static RectNode Area(float width, float height, params IEnumerable<EngineObject> children) =>
         new RectNode("Area").Sized(width, height).With(children);

@@ -9,7 +9,7 @@ static class GenericBoxes
             Showcase(280, Icon(Art.Bell, 200)),
             box.forceUpdateTxt = Value().Wrapped(3),
             box.forceUpdateBtn = MainButton("Update", Art.Download),
-            box.noThanksBtn = QuietButton("No, thanks")),
+            box.noThanksBtn = QuietButton("No thanks")),
     ]);
 
     public static Node Confirm() => Popup<ConfirmBox>(Layer.StackedBox, box =>

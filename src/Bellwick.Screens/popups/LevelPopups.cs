@@ -43,7 +43,7 @@ public static class LevelPopups
                 RingFill(340, Theme.Sand),
                 popup.CircleHeart = RingFill(340, Theme.Danger.Face),
                 Icon(Art.Heart, 200).At(0, -4).Beating(),
-                Title("+1", Theme.TitleText)),
+                Value("+1", Theme.TitleText).Outlined()),
             popup.CompleteText = Value("", Theme.CounterText),
             Body("Take one more heart and keep looking!", lines: 1),
             popup.ContinueButton = MainButton("Continue", Art.Video))
@@ -63,7 +63,7 @@ public static class LevelPopups
     public static Node GetMoreHint() => Popup<GetMoreHintPopUp>(Layer.LightPopup, popup =>
     [
         popup.panel = Offer(popup, "Need a hint?", "A hint shows you where to look.",
-            Row(Theme.Gap, Icon(Art.Magnifier, 200).Beating(), Title("+1", Theme.AmountText).Snug()),
+            Row(Theme.Gap, Icon(Art.Magnifier, 200).Beating(), Value("+1", Theme.AmountText).Outlined().Snug()),
             popup.buyHintButton = CoinButton(OfferPopUp.Price, Theme.HalfWidth)),
     ]);
 

@@ -8,8 +8,8 @@ public static class ShopPopups
         popup.panel = Dialog(Title("Coin shop"), Theme.Reward,
             Balance(),
             Body("Watch a short video to earn coins.", lines: 1),
-            CoinOffer(25, Art.CoinsSmall),
-            CoinOffer(50, Art.CoinsMedium),
+            CoinOffer("Enough for a hint or full hearts", OfferPopUp.Price, Art.Magnifier, Art.Heart),
+            CoinOffer("Enough to unlock a level", UnlockLevelPopup.Price, Art.Lock),
             popup.closeButton = CloseCross()).Fading(),
     ]);
 
@@ -41,17 +41,22 @@ public static class ShopPopups
         return CoinPill(coins).Add(new GoldCounter(coins));
     }
 
-    static CoinShopElement CoinOffer(int coins, Sprite pile)
+    // Every row costs one of the same day's ads, so none may pay less than another: each pays the price of what it shows.
+    static CoinShopElement CoinOffer(string purpose, int coins, params Sprite[] goods)
     {
-        var offer = Picture(Art.PlateWhite, Theme.ContentWidth, 290).Node
+        var offer = Picture(Art.PlateWhite, Theme.ContentWidth, 340).Node
             .Add(new CoinShopElement { isAds = true, isOverlay = true, coinReceivedCount = coins });
-        var size = pile.NativeSize * 0.72f;
+        var size = Art.CoinsMedium.NativeSize * 0.66f;
         return offer.With(
-            Framed(290, 234, Photo(Art.RewardBackdrop), Picture(pile, size.X, size.Y)).At(-232, 5),
-            offer.coinReceivedText = Value("", Theme.CounterText).Sized(420, 70).At(156, 96),
-            offer.watchAdsButton = WatchButton("Free", 400, 116).At(156, -2),
+            Framed(260, 284,
+                Photo(Art.RewardBackdrop),
+                Picture(Art.CoinsMedium, size.X, size.Y).At(0, 50),
+                Row(8, goods.Select(good => Icon(good, 92))).At(0, -78)).At(-247, 5),
+            offer.coinReceivedText = Value("", Theme.CounterText).Sized(480, 70).At(138, 118),
+            Text(purpose, 30).Wrapped(1).Tinted(Theme.SoftInk).Sized(490, 44).At(138, 64),
+            offer.watchAdsButton = WatchButton("Free", 400, 116).At(138, -26),
             Row(10,
                 Text("Left today:", Theme.SmallText).Tinted(Theme.SoftInk).Snug(),
-                offer.remainText = Value("", Theme.SmallText).Tinted(Theme.SoftInk).Snug()).At(156, -88));
+                offer.remainText = Value("", Theme.SmallText).Tinted(Theme.SoftInk).Snug()).At(138, -114));
     }
 }

@@ -34,8 +34,9 @@ public static class WinPopups
             popup.NextLevelButton = MainButton("Next", Art.Next).Popping().Hidden(),
             popup.ReplayButon = Button("Replay", Theme.Neutral, Art.Replay).Popping().Hidden(),
             popup.HomeButton2 = Button("Home", Theme.Neutral, Art.Home).Popping().Hidden()),
-        popup.HomeButton = IconButton(Art.Home, Theme.Neutral).At(Anchor.TopLeft, 88, -95).Popping().Hidden(),
-        popup.GoldPanelObject = CoinPill(popup.GoldText = Value()).At(Anchor.TopRight, -172, -92),
+        TopBar(
+            popup.HomeButton = IconButton(Art.Home, Theme.Neutral).At(Anchor.TopLeft, 88, -95).Popping().Hidden(),
+            popup.GoldPanelObject = CoinPill(popup.GoldText = Value()).At(Anchor.TopRight, -172, -92)),
     ]);
 
     public static Node Rate() => Popup<DialogueRate>(Layer.StackedBox, dialog =>

@@ -5,7 +5,7 @@ namespace Bellwick.Engine.Tests;
 public class ParticleSystemTests
 {
     [Fact]
-    public void A_burst_grows_with_its_object_ends_by_deactivating_it_and_can_be_used_again()
+    public void A_burst_grows_with_its_object_dies_away_and_is_thrown_again_when_next_activated()
     {
         using var game = new HeadlessGame();
         var burst = Scenes.Add(new Node { LocalScale = new Vector3(2) }).Add(new ParticleSystem
@@ -14,13 +14,13 @@ public class ParticleSystemTests
             Burst = 5,
             Direction = 0,
             Speed = 3,
-            DeactivatesWhenDone = true,
         });
         game.Run(0.5);
         Assert.Equal((SKColors.Red, SKColors.Black), (game.ColourAt(3.7f, 0), game.ColourAt(1.5f, 0)));
 
         game.Run(0.6);
-        Assert.False(burst.Node.Active);
+        Assert.Equal(0, burst.Count);
+        burst.Node.Active = false;
         burst.Node.Active = true;
         Assert.Equal(5, burst.Count);
     }

@@ -78,7 +78,7 @@ public class FestivalAndShopTests
     static void EarnTheDaysCoins(TestGame game)
     {
         var shop = game.WaitFor<CoinShopPopUp>();
-        var offers = Scenes.FindAll<CoinShopElement>().OrderBy(offer => offer.coinReceivedCount).ToList();
+        var offers = Scenes.FindAll<CoinShopElement>().ToList();
         for (var left = 10; left > 0; left--)
         {
             Assert.Equal($"{left}", offers[^1].remainText.Text);
