@@ -15,6 +15,10 @@ public sealed record Layer(CanvasMode Mode, int Order)
     public static readonly Layer LightPopup = new(CanvasMode.Overlay, 100);
     public static readonly Layer Chest = new(CanvasMode.Overlay, 150);
     public static readonly Layer CoinShop = new(CanvasMode.Overlay, 200);
+
+    /// <summary>In front of all that the home screen opens by itself, or that would be a way round a mandatory update.</summary>
+    public static readonly Layer UpdateBox = new(CanvasMode.Overlay, 250);
+
     public static readonly Layer Loading = new(CanvasMode.Overlay, 300);
     public static readonly Layer Feedback = new(CanvasMode.Overlay, 400);
     public static readonly Layer Cover = new(CanvasMode.Overlay, 500);

@@ -3,14 +3,19 @@ namespace Bellwick.Screens;
 /// <summary>The boxes that belong to no screen.</summary>
 static class GenericBoxes
 {
-    public static Node ForceUpdate() => Popup<ForceUpdateBox>(Layer.StackedBox, box =>
-    [
-        box.mainPanel = Dialog(Title("Update"), Theme.Neutral,
-            Showcase(280, Icon(Art.Bell, 200)),
-            box.forceUpdateTxt = Value().Wrapped(3),
-            box.forceUpdateBtn = MainButton("Update", Art.Download),
-            box.noThanksBtn = QuietButton("No thanks")),
-    ]);
+    public static Node ForceUpdate() => Popup<ForceUpdateBox>(Layer.UpdateBox, box =>
+    {
+        // It joins the stack, but keeps its own place in the drawing order.
+        box.isPopup = false;
+        return
+        [
+            box.mainPanel = Dialog(Title("Update"), Theme.Neutral,
+                Showcase(280, Icon(Art.Bell, 200)),
+                box.forceUpdateTxt = Value().Wrapped(3),
+                box.forceUpdateBtn = MainButton("Update", Art.Download),
+                box.noThanksBtn = QuietButton("No thanks")),
+        ];
+    });
 
     public static Node Confirm() => Popup<ConfirmBox>(Layer.StackedBox, box =>
     [
@@ -24,8 +29,9 @@ static class GenericBoxes
 
     public static Node Waiting() => Popup<WaitingBox>(Layer.LightPopup, box =>
     [
-        Icon(Art.Bell, 200).At(0, 160).Bobbing(),
-        box.msgText = Value("", Theme.TitleText).Outlined(),
+        Picture(Art.Panel, 560, 460).At(0, 80).With(
+            Icon(Art.Bell, 200).At(0, 70).Bobbing(),
+            box.msgText = Value("", Theme.LabelText).Sized(460, 80).At(0, -100)),
     ]);
 
     public static Node Settings() => Popup<SettingBox>(Layer.StackedBox, box =>

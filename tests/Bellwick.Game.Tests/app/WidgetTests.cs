@@ -58,6 +58,13 @@ public class WidgetTests
     }
 
     [Fact]
+    public void The_top_bar_of_a_level_stays_below_a_notch()
+    {
+        using var game = TestGame.InLevel(arrange: game => game.Platform.SafeArea = new Rect(0, 0, Screen.Width, 1800));
+        Assert.InRange(game.Display.PauseButton.RectNode.ScreenRect.Top, 1700, 1800);
+    }
+
+    [Fact]
     public void A_bobbing_element_starts_again_from_wherever_it_stopped()
     {
         using var game = new HeadlessGame();

@@ -34,6 +34,21 @@ public class ForceUpdateTests
         Assert.Equal(("You need to update the lastest version to play.", false), (Box?.forceUpdateTxt.Text, game.Root.SceneIsLoading));
     }
 
+    [Fact]
+    public void The_events_introduction_is_no_way_round_the_mandatory_box()
+    {
+        using var game = AtHome(Rule(target: Newer), _ =>
+        {
+            for (var level = 0; level < SeasonalEvent.EntryLevels; level++)
+                GameData.SetLevelCompleted(level, PlayMode.NormalNew, true);
+        });
+
+        game.Tap(game.WaitFor<IndependenceDayEventPopup>().playButton.RectNode);
+        game.Run(1);
+
+        Assert.False(game.Root.SceneIsLoading);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("rubbish")]
