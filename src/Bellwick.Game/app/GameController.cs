@@ -44,7 +44,8 @@ public sealed class GameController : Component
     public void LoadScene(string sceneName) => StartRoutine(Loading.StartLoadScene(sceneName));
 
     /// <summary>Tells the player, at a place in the world, that there is no rewarded ad.</summary>
-    public void ShowFail(Node at) => MoneyEffectController.SpawnEffectText_FlyUp(at.Position, "Video is not available", Color.Red);
+    public void ShowFail(Node at) =>
+        MoneyEffectController.SpawnEffectText_FlyUp(at.Position, "Video is not available", Color.Red);
 
     public void ShowFailAudioMob(Node at) =>
         MoneyEffectController.SpawnEffectText_FlyUp(at.Position, "Audio is not avaiable", Color.Red);

@@ -92,7 +92,8 @@ public sealed class Loading : Component
             yield return Wait.NextFrame;
 
         Utils.AnDebugLog("ShowAppOpenAds", LogTag.LOG);
-        if (RemoteConfigController.GetBoolConfig(FirebaseConfig.ENABLE_INTER_START, false) && Root.AdmobAds.CheckCanShowShortInter())
+        if (RemoteConfigController.GetBoolConfig(FirebaseConfig.ENABLE_INTER_START, false)
+            && Root.AdmobAds.CheckCanShowShortInter())
             Root.AdmobAds.ShowInterstitialAd(isShowImmediatly: true, onClosed);
         else
             holder.ShowAdIfAvailable(onClosed);

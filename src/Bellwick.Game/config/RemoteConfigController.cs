@@ -4,7 +4,10 @@ using System.Text.Json;
 
 namespace Bellwick.Game;
 
-/// <summary>Typed remote values. A key that this launch has not activated, or whose text does not convert, yields the default.</summary>
+/// <summary>
+/// Typed remote values. A key that this launch has not activated, or whose text does not convert, yields the
+/// default.
+/// </summary>
 public static partial class RemoteConfigController
 {
     static readonly JsonSerializerOptions ByFieldName = new() { IncludeFields = true };

@@ -15,7 +15,8 @@ public static partial class GameData
         Math.Min(Stored.GetCount(ModeKey(playMode, KEY.LEVEL_UNLOCKED)), ConfigController.MostLevels);
 
     /// <inheritdoc cref="GetLevelUnloked"/>
-    public static void SetLevelUnlocked(PlayMode playMode, int value) => Prefs.SetInt(ModeKey(playMode, KEY.LEVEL_UNLOCKED), value);
+    public static void SetLevelUnlocked(PlayMode playMode, int value) =>
+        Prefs.SetInt(ModeKey(playMode, KEY.LEVEL_UNLOCKED), value);
 
     public static bool GetLevelUnlocked(int level, PlayMode playMode) =>
         Stored.GetBool(LevelKey(KEY.LEVEL_UNLOCKED_NEW, level, playMode));
@@ -37,13 +38,15 @@ public static partial class GameData
         Stored.SetBool(LogKey(KEY.LOG_LEVEL_START, levelId, playMode), value);
 
     /// <summary>Whether analytics has heard of this level's win.</summary>
-    public static bool GetLogLevelEnd(int levelId, PlayMode playMode) => Stored.GetBool(LogKey(KEY.LOG_LEVEL_END, levelId, playMode));
+    public static bool GetLogLevelEnd(int levelId, PlayMode playMode) =>
+        Stored.GetBool(LogKey(KEY.LOG_LEVEL_END, levelId, playMode));
 
     public static void SetLogLevelEnd(int levelId, PlayMode playMode, bool value) =>
         Stored.SetBool(LogKey(KEY.LOG_LEVEL_END, levelId, playMode), value);
 
     /// <summary>The number of levels in the mode's list, or -1 while there is no app root.</summary>
-    public static int GetLevelMax(PlayMode playMode) => Statics.Find<GameController>()?.configController.GetMaxLevel(playMode) ?? -1;
+    public static int GetLevelMax(PlayMode playMode) =>
+        Statics.Find<GameController>()?.configController.GetMaxLevel(playMode) ?? -1;
 
     static string ModeKey(PlayMode playMode, string suffix) => $"{playMode}_{suffix}";
 

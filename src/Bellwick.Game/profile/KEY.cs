@@ -1,6 +1,8 @@
 namespace Bellwick.Game;
 
-/// <summary>The stored keys of <see cref="GameData"/>, and the pieces that its per-level and per-mode keys are joined from.</summary>
+/// <summary>
+/// The stored keys of <see cref="GameData"/>, and the pieces that its per-level and per-mode keys are joined from.
+/// </summary>
 public static class KEY
 {
     public const string PLAY_MODE_CURRENT = "play_mode_current";

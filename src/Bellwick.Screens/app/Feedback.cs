@@ -37,7 +37,9 @@ static class Feedback
         return node.Add(new Label { FontSize = fontSize, Wraps = false });
     }
 
-    /// <summary>Callers choose the letters' colour; this keeps them legible on any picture, dark on light or light on dark.</summary>
+    /// <summary>
+    /// Callers choose the letters' colour; this keeps them legible on any picture, dark on light or light on dark.
+    /// </summary>
     sealed class Plate : Component
     {
         const float Padding = 28;

@@ -1,6 +1,8 @@
 namespace Bellwick.Services;
 
-/// <summary>Remote configuration and its messaging. Any thread may call it, and every task ends, if only with a failure.</summary>
+/// <summary>
+/// Remote configuration and its messaging. Any thread may call it, and every task ends, if only with a failure.
+/// </summary>
 public interface IRemoteConfigService
 {
     event Action<string>? TokenReceived;

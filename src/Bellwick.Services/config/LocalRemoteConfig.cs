@@ -22,7 +22,9 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
     volatile FetchInfo info = new(FetchStatus.Pending);
     Task download = Task.CompletedTask;
 
-    /// <param name="source">A file or an address; null is the file in the data folder, which starts out with the defaults.</param>
+    /// <param name="source">
+    /// A file or an address; null is the file in the data folder, which starts out with the defaults.
+    /// </param>
     public LocalRemoteConfig(string? source, IReadOnlyDictionary<string, string> defaults)
     {
         var ownFile = Path.Combine(Device.DataFolder, FileName);
@@ -97,7 +99,8 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
 
     // People write true and 15 without their quotes, and mean the same.
     static Dictionary<string, string> Parse(string json) =>
-        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)?.ToDictionary(entry => entry.Key, entry => TextOf(entry.Value))
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)
+            ?.ToDictionary(entry => entry.Key, entry => TextOf(entry.Value))
         ?? throw new JsonException("It is not a JSON object.");
 
     static string TextOf(JsonElement value) =>

@@ -16,7 +16,8 @@ public class BoxTests
             congratulation.Show();
             game.Run(0.6);
             game.Tap(Key.Back);
-            Assert.Equal([20, 60, 100], new BaseBox[] { settings, confirm, congratulation }.Select(box => box.popupCanvas!.SortingOrder));
+            Assert.Equal(
+                [20, 60, 100], new BaseBox[] { settings, confirm, congratulation }.Select(box => box.popupCanvas!.SortingOrder));
             game.Tap(congratulation.Node.GetInTree<Button>().Single());
         }
 
@@ -80,7 +81,8 @@ public class BoxTests
 
         Array.ForEach([box.musicBtn, box.policyBtn, box.closeBtn], game.Tap);
 
-        Assert.Equal((box.offSprite, box.onSprite), (box.musicBtn.Node.Get<Image>()!.Sprite, box.soundBtn.Node.Get<Image>()!.Sprite));
+        Assert.Equal(
+            (box.offSprite, box.onSprite), (box.musicBtn.Node.Get<Image>()!.Sprite, box.soundBtn.Node.Get<Image>()!.Sprite));
         Assert.Equal((false, false), (game.Root.UseProfile.OnMusic, box.Node.Active));
         Assert.Equal(["https://policy.test/"], game.Platform.OpenedUrls);
     }
@@ -97,7 +99,8 @@ public class BoxTests
         foreach (var (value, text) in new[] { (0, "+0"), (-3, "-3") })
         {
             feedback.SpawnEffect_FlyUp(Vector3.Zero, GiftType.None, value, Color.White);
-            Assert.Contains(Scenes.FindAll<MoneyEffect>(), effect => effect.addValueTxt.Text == text && !effect.iconItem.Node.Active);
+            Assert.Contains(
+                Scenes.FindAll<MoneyEffect>(), effect => effect.addValueTxt.Text == text && !effect.iconItem.Node.Active);
             Assert.Equal(3.3, game.RunUntil(() => Scenes.Find<MoneyEffect>() is null), tolerance: 0.1);
         }
 

@@ -31,7 +31,8 @@ public class WidgetTests
     {
         using var game = new HeadlessGame();
         Localization.Load("KEY,English,French\nHI,HELLO world,salut\n"u8.ToArray(), merge: false);
-        Label[] labels = [Add("HI", new UILocalizeToUpper()), Add("HI", new UILocalizeFirstUpper()), Add("", new UILocalizeFirstUpper())];
+        Label[] labels =
+            [Add("HI", new UILocalizeToUpper()), Add("HI", new UILocalizeFirstUpper()), Add("", new UILocalizeFirstUpper())];
         var numbered = new Label();
         Scenes.AddPersistent("Number", new UILocalizeWithNumber { txtText = numbered, key = "HI", number = 12 });
         game.Step();

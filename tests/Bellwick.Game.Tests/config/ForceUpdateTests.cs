@@ -31,7 +31,8 @@ public class ForceUpdateTests
         game.Tap(game.Card(0).PlayButton.RectNode);
 
         Assert.Equal(["market://details?id=com.velmor.bellwick"], game.Platform.OpenedUrls.Distinct());
-        Assert.Equal(("You need to update the lastest version to play.", false), (Box?.forceUpdateTxt.Text, game.Root.SceneIsLoading));
+        Assert.Equal(
+            ("You need to update the lastest version to play.", false), (Box?.forceUpdateTxt.Text, game.Root.SceneIsLoading));
     }
 
     [Fact]
@@ -76,7 +77,8 @@ public class ForceUpdateTests
     [Fact]
     public void Without_an_address_the_country_is_the_systems_and_no_request_is_made()
     {
-        using var game = TestGame.AtHome(game => game.SetRemote((ForceUpdateController.FORCE_UPDATE_CONFIG, Rule(target: Newer))));
+        using var game =
+            TestGame.AtHome(game => game.SetRemote((ForceUpdateController.FORCE_UPDATE_CONFIG, Rule(target: Newer))));
         Assert.NotNull(Box);
         Assert.Empty(game.Platform.Web.Requests);
     }
@@ -99,11 +101,19 @@ public class ForceUpdateTests
         Scenes.AddPersistent("Updates", new ForceUpdateController());
         game.Run(11);
 
-        Assert.Equal((country, country == "" ? 1 : 0), (ForceUpdateController.country, game.Platform.Messages(LogLevel.Warning).Count));
+        Assert.Equal(
+            (country, country == "" ? 1 : 0), (ForceUpdateController.country, game.Platform.Messages(LogLevel.Warning).Count));
     }
 
     static string Rule(int target = 0, int minimum = 0, string country = "ALL", bool isOn = true) => DebugTool.ToJson(
-        new { isOn, target_version_and = target, min_version_and = minimum, time_delay_show = 3600, countrys = new[] { country } });
+        new ForceUpdateConfig
+        {
+            isOn = isOn,
+            target_version_and = target,
+            min_version_and = minimum,
+            time_delay_show = 3600,
+            countrys = [country],
+        });
 
     static void Locate(TestGame game) => game.Platform.Web.Serve(Lookup, WebReply.Ok("""{"country": "NZ"}"""));
 

@@ -9,7 +9,8 @@ public class SheetTests
     [InlineData("a,a\n\n1,2", "a=|a=1")]
     [InlineData("a\n1\n\"never closed", "a=1")]
     public void Quotes_spare_cells_and_empty_lines_follow_the_readers_own_rules(string text, string rows) => Assert.Equal(
-        rows, string.Join('|', CSVOnlineReader.ReadNew(text).Select(row => string.Join(' ', row.Select(cell => $"{cell.Key}={cell.Value}")))));
+        rows.Split('|'),
+        CSVOnlineReader.ReadNew(text).Select(row => string.Join(' ', row.Select(cell => $"{cell.Key}={cell.Value}"))));
 
     [Theory]
     [InlineData("drip", true)]

@@ -5,6 +5,8 @@ namespace Bellwick.Game.Tests;
 
 public class BackgroundTests
 {
+    static readonly string[] Kinds = ["normal", "story", "clean", "color", "animal", "trend"];
+
     [Fact]
     public void The_collector_takes_only_what_is_old_unpinned_and_unlocked()
     {
@@ -60,7 +62,8 @@ public class BackgroundTests
         CachePacks(game, normalLevels, otherLevels: 1);
         (GameData.NewUser, GameData.NewLogicUnlockLevel, GameData.CurrentPlayMode) = (false, true, PlayMode.NODE);
         GameData.SetTotalLevelUnlocked(PlayMode.Normal, storyUnlocked);
-        string[] pass = [.. Enumerable.Range(first, count).Select(index => $"normal{index}"), "story0", "clean0", "color0", "animal0", "trend0"];
+        string[] pass =
+            [.. Enumerable.Range(first, count).Select(index => $"normal{index}"), .. Kinds[1..].Select(kind => kind + 0)];
 
         game.Start();
         var seconds = game.RunUntil(() => Asked(game).Contains("trend0"), limitSeconds: 120);
@@ -131,7 +134,7 @@ public class BackgroundTests
 
     static void CachePacks(TestGame game, int normalLevels, int otherLevels)
     {
-        foreach (var (id, name) in LevelConfigUtilities.DefaultAssetList.Zip(["normal", "story", "clean", "color", "animal", "trend"]))
+        foreach (var (id, name) in LevelConfigUtilities.DefaultAssetList.Zip(Kinds))
             game.Cache(id, Encoding.UTF8.GetBytes(TestGame.Pack(name, name == "normal" ? normalLevels : otherLevels)));
     }
 

@@ -25,7 +25,8 @@ public class CatalogueTests
 
         Assert.Equal(["level0", "level1"], StoryFiles);
         Assert.Single(server.Requests, "/new");
-        Assert.Equal(("new", LevelConfigUtilities.DefaultTrendConfig), (UseProfile.CurrentCleanConfig, UseProfile.CurrentTrendConfig));
+        Assert.Equal(
+            ("new", LevelConfigUtilities.DefaultTrendConfig), (UseProfile.CurrentCleanConfig, UseProfile.CurrentTrendConfig));
 
         using var next = game.Restart(next => next.Platform.IsOnline = false);
         Assert.Equal(["level0", "level1"], StoryFiles);
@@ -72,7 +73,8 @@ public class CatalogueTests
             TestGame.Pack("endless", 100_000),
         ];
 
-        foreach (var pack in texts.Select(Encoding.UTF8.GetBytes).Concat(Enum.GetValues<Damage.Kind>().Select(kind => Damage.Do(kind, sound))))
+        foreach (var pack in texts.Select(Encoding.UTF8.GetBytes)
+            .Concat(Enum.GetValues<Damage.Kind>().Select(kind => Damage.Do(kind, sound))))
         {
             game.Cache(UseProfile.CurrentStoryConfig = "bad", pack);
             Reload(game);
@@ -87,7 +89,8 @@ public class CatalogueTests
         using var game = TestGame.AtHome();
         var stale = LevelConfigUtilities.StoryLevelList[0];
         game.Cache(UseProfile.CurrentStoryConfig = "pack", """
-            {"x": 1, "e": [{"a": {"a": -7}}, {"r": "r", "x": [], "a": {"a": -9, "b": "b", "c": "c", "d": "d", "e": 2, "f": 3, "g": 4}},
+            {"x": 1, "e": [{"a": {"a": -7}}, {"r": "r", "x": [],
+                "a": {"a": -9, "b": "b", "c": "c", "d": "d", "e": 2, "f": 3, "g": 4}},
                            {"a": {"a": -7}}]}
             """u8.ToArray());
         Reload(game);
@@ -95,7 +98,8 @@ public class CatalogueTests
         var level = game.Root.configController.GetLevelData(1, PlayMode.Normal);
         Assert.Equal(
             ("r", "b", "c", "d", ConfigOnline.UnlockCondition.Vip, 3, 4),
-            (level.fileId, level.description, level.previewImageId, level.fullImageId, level.unlockCondition, level.adsNumber, level.pieceCount));
+            (level.fileId, level.description, level.previewImageId, level.fullImageId, level.unlockCondition, level.adsNumber,
+                level.pieceCount));
         Assert.Equal([0, 1, 0, -1], LevelConfigUtilities.StoryLevelList.Append(stale).Select(record => record.showLevel));
         Assert.Same(level, LevelConfigUtilities.AllLevelList[0]);
         Assert.Null(game.Root.configController.GetLevelDataArray(PlayMode.IndependenceDayEvent));

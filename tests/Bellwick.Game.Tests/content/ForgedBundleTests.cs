@@ -6,7 +6,8 @@ namespace Bellwick.Game.Tests;
 
 public class ForgedBundleTests
 {
-    static readonly string[] Values = ["0", "-1", "1", "3", "999999", "-999999", "1e-30", "null", "\"\"", "\"x\"", "true", "false"];
+    static readonly string[] Values =
+        ["0", "-1", "1", "3", "999999", "-999999", "1e-30", "null", "\"\"", "\"x\"", "true", "false"];
 
     // Their checksums hold, so only the checks of the description stand between them and the game.
     [Fact]

@@ -86,10 +86,11 @@ public class LoaderTests
     {
         using var game = new StoreGame();
         var neverAsked = Guid.NewGuid();
-        game.Serve("set", WebReply.Ok($$"""{"e": {"z": {"l": "{{PackId.ToUpper()}}"}, "y": {}, "x": {"l": "{{neverAsked}}"} } }"""));
+        game.Serve(
+            "set", WebReply.Ok($$"""{"e": {"z": {"l": "{{PackId.ToUpper()}}"}, "y": {}, "x": {"l": "{{neverAsked}}"} } }"""));
         game.Serve(PackId, WebReply.Ok([.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(TestGame.Pack("level", 2))]));
-        var connector =
-            new LevelSystemConnector<LevelRuntimeAdditionalData, LevelPackRuntimeAdditionalData, LevelConfigRuntimeAdditionalData>("set");
+        var connector = new LevelSystemConnector<
+            LevelRuntimeAdditionalData, LevelPackRuntimeAdditionalData, LevelConfigRuntimeAdditionalData>("set");
 
         var fetch = connector.FetchAllConfig();
         game.RunUntil(() => fetch.IsCompleted);

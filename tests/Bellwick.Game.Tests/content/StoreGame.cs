@@ -13,7 +13,8 @@ sealed class StoreGame : HeadlessGame
 
     public StaticController Store => StaticController.Instance;
     public List<string> Answers { get; } = [];
-    public List<string> Files => [.. Directory.GetFiles(StaticController.StaticHomePath).Select(path => Path.GetFileName(path)).Order()];
+    public List<string> Files =>
+        [.. Directory.GetFiles(StaticController.StaticHomePath).Select(path => Path.GetFileName(path)).Order()];
 
     public Action Note(string answer) => () => Answers.Add(answer);
 

@@ -25,7 +25,8 @@ public class BadProfileTests
     public void Whatever_is_stored_under_every_key_a_level_can_be_won_and_saved(string value)
     {
         using var game = new TestGame();
-        File.WriteAllText(PathOf(game), $$"""{"new_user": 0, {{string.Join(", ", Keys.Select(key => $"\"{key}\": {value}"))}}}""");
+        File.WriteAllText(
+            PathOf(game), $$"""{"new_user": 0, {{string.Join(", ", Keys.Select(key => $"\"{key}\": {value}"))}}}""");
 
         game.Launch();
         Assert.Equal(SceneName.HOME_SCENE, Scenes.ActiveName);

@@ -40,7 +40,8 @@ public class ProfileTests
         Assert.Equal([0], Unlocked(PlayMode.Clean));
         Assert.Equal(5, GameData.GetTotalLevelUnlocked(PlayMode.Animal));
 
-        static IEnumerable<int> Unlocked(PlayMode mode) => Enumerable.Range(0, 9).Where(level => GameData.GetLevelUnlocked(level, mode));
+        static IEnumerable<int> Unlocked(PlayMode mode) =>
+            Enumerable.Range(0, 9).Where(level => GameData.GetLevelUnlocked(level, mode));
     }
 
     [Theory]

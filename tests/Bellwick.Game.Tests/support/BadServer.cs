@@ -4,7 +4,9 @@ namespace Bellwick.Game.Tests;
 
 static class BadServer
 {
-    /// <summary>A real server that gives the body under "drip", and fails under "broken", "cut", "stall" and any other name.</summary>
+    /// <summary>
+    /// A real server that gives the body under "drip", and fails under "broken", "cut", "stall" and any other name.
+    /// </summary>
     /// <param name="pathPattern">The path, with {0} for the name.</param>
     public static LoopbackServer Of(byte[] body, string pathPattern = "/{0}")
     {

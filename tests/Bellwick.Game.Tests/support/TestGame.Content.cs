@@ -25,8 +25,12 @@ public sealed partial class TestGame
 
     public void Serve(string id, WebReply reply) => Platform.Web.Serve($"{ContentServer}/{id}", reply);
 
-    public void Cache(string id, byte[] file) =>
-        File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(CacheFolder).FullName, id), file);
+    public void Cache(string id, byte[] file)
+    {
+        var path = Path.Combine(Directory.CreateDirectory(CacheFolder).FullName, id);
+        File.WriteAllBytes(path, file);
+        File.SetLastAccessTimeUtc(path, Time.UtcNow);
+    }
 
     public int TimesLogged(string text) => Platform.Logged.Count(entry => entry.Message.Contains(text));
 

@@ -2,7 +2,8 @@ namespace Bellwick.Game;
 
 public sealed partial class MusicManager
 {
-    public void PlayBackgroundMusic() => PlaySound(GetClipInList(clips.GetValueOrDefault(NameMusic.Background), 0), SourceAudio.Music);
+    public void PlayBackgroundMusic() =>
+        PlaySound(GetClipInList(clips.GetValueOrDefault(NameMusic.Background), 0), SourceAudio.Music);
 
     public void PlayButtonSound() => PlaySound(NameMusic.Button, SourceAudio.Effect);
 
@@ -26,7 +27,8 @@ public sealed partial class MusicManager
     public void PlayClaimCoinsSound() => PlaySound(NameMusic.ClaimCoins, SourceAudio.Effect);
 
     /// <summary>Plays any one of the id's clips.</summary>
-    public void PlaySound(NameMusic name, SourceAudio channel) => PlaySound(GetClipInList(clips.GetValueOrDefault(name)), channel);
+    public void PlaySound(NameMusic name, SourceAudio channel) =>
+        PlaySound(GetClipInList(clips.GetValueOrDefault(name)), channel);
 
     /// <summary>Plays a clip on the interface channel, over whatever that is playing.</summary>
     public void PlayOneShot(AudioClip? clip)
@@ -45,5 +47,6 @@ public sealed partial class MusicManager
     {
     }
 
-    void PlayEffect(NameMusic name, int track) => PlaySound(GetClipInList(clips.GetValueOrDefault(name), track), SourceAudio.Effect);
+    void PlayEffect(NameMusic name, int track) =>
+        PlaySound(GetClipInList(clips.GetValueOrDefault(name), track), SourceAudio.Effect);
 }

@@ -58,7 +58,8 @@ public sealed partial class MusicManager : Component
     }
 
     /// <summary>Any one of the entry's clips.</summary>
-    public static AudioClip? GetClipInList(MusicData? entry) => GetClipInList(entry, Chance.Range(0, entry?.audioClip.Count ?? 0));
+    public static AudioClip? GetClipInList(MusicData? entry) =>
+        GetClipInList(entry, Chance.Range(0, entry?.audioClip.Count ?? 0));
 
     /// <summary>The entry's clip nearest to the track.</summary>
     public static AudioClip? GetClipInList(MusicData? entry, int track) =>

@@ -5,7 +5,8 @@ public sealed class EventDispatcher : Component
 {
     readonly Dictionary<EventID, Action<object?>?> _listeners = [];
 
-    public static EventDispatcher Instance => s_instance ?? Scenes.AddPersistent("Singleton - EventDispatcher", new EventDispatcher());
+    public static EventDispatcher Instance =>
+        s_instance ?? Scenes.AddPersistent("Singleton - EventDispatcher", new EventDispatcher());
 
     public static bool HasInstance => s_instance is not null;
 
@@ -46,7 +47,8 @@ public sealed class EventDispatcher : Component
     {
         if (s_instance is { } existing)
         {
-            Log.Info($"An instance of EventDispatcher already exist : {existing.Node.Name} So destroy this instance : {Node.Name}");
+            Log.Info(
+                $"An instance of EventDispatcher already exist : {existing.Node.Name} So destroy this instance : {Node.Name}");
             Node.Destroy();
             return;
         }

@@ -11,6 +11,7 @@ public static class EventDispatcherExtension
         public void RemoveListener(EventID eventID, Action<object?>? callback) =>
             EventDispatcher.Instance.RemoveListener(eventID, callback);
 
-        public void PostEvent(EventID eventID, object? parameter = null) => EventDispatcher.Instance.PostEvent(eventID, parameter);
+        public void PostEvent(EventID eventID, object? parameter = null) =>
+            EventDispatcher.Instance.PostEvent(eventID, parameter);
     }
 }

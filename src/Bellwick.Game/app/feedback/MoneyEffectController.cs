@@ -62,7 +62,8 @@ public sealed class MoneyEffectController : Component
     public void SpawnEffectText_FlyUp_Overlay(
         Vector3 posSpawn, string value, Color colorText,
         bool isSpawnItemPlayer = false, bool isFollowObject = false, Node? objectFollow = null) =>
-        Take(MoneyEffect.TypeMoveEffect.FlyUp, posSpawn, isFollowObject, objectFollow).FloatText(value, colorText, isSpawnItemPlayer);
+        Take(MoneyEffect.TypeMoveEffect.FlyUp, posSpawn, isFollowObject, objectFollow)
+            .FloatText(value, colorText, isSpawnItemPlayer);
 
     IEnumerator<Wait> SendIcons(int count, Vector3 from, bool follows, Node? followed, Action<MoneyEffect, int> send)
     {

@@ -65,12 +65,14 @@ public static class SimplePool
     }
 
     /// <summary>The number of copies that are waiting.</summary>
-    public static int GetStackCount(Template? template) => template is null ? 0 : _pools.GetValueOrDefault(template)?.Waiting ?? 0;
+    public static int GetStackCount(Template? template) =>
+        template is null ? 0 : _pools.GetValueOrDefault(template)?.Waiting ?? 0;
 
     /// <summary>Forgets every pool. The copies stay as they are.</summary>
     public static void ClearPool() => _pools.Clear();
 
-    static Pool PoolOf(Template template, int capacity) => _pools.GetValueOrDefault(template) ?? (_pools[template] = new(template, capacity));
+    static Pool PoolOf(Template template, int capacity) =>
+        _pools.GetValueOrDefault(template) ?? (_pools[template] = new(template, capacity));
 
     sealed class Pool(Template _prefab, int capacity)
     {

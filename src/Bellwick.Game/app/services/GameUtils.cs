@@ -6,7 +6,8 @@ namespace Bellwick.Game;
 public static class GameUtils
 {
     static MessageRouter Router =>
-        ServiceFactory.Instance.Resolve<MessageRouter>() ?? throw new InvalidOperationException("No message router is registered.");
+        ServiceFactory.Instance.Resolve<MessageRouter>()
+            ?? throw new InvalidOperationException("No message router is registered.");
 
     public static void RaiseMessage(object message) => Router.RaiseMessage(message);
 

@@ -1,6 +1,9 @@
 namespace Bellwick.Game;
 
-/// <summary>Gives each language a table of its own, and picks the device's on first use. Nothing starts it while there is only English.</summary>
+/// <summary>
+/// Gives each language a table of its own, and picks the device's on first use. Nothing starts it while there is
+/// only English.
+/// </summary>
 public sealed class LocalizeService : IService
 {
     const string English = "English";
@@ -28,6 +31,8 @@ public sealed class LocalizeService : IService
         var language = name == Localization.DefaultTable ? Prefs.GetString(Localization.LanguageKey, English) : name;
 
         // The stored language becomes part of a file name, so it must be one of ours.
-        return SupportedLanguage.Contains(language) ? Resources.Table(language == English ? "Localization" : "Localization-" + language) : null;
+        return SupportedLanguage.Contains(language)
+            ? Resources.Table(language == English ? "Localization" : "Localization-" + language)
+            : null;
     }
 }

@@ -22,7 +22,8 @@ public static class DebugTool
         .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
         .Select(field => $"{(field.IsPublic ? "Public" : "Private")} {field.Name}: {field.GetValue(value)}"));
 
-    public static string ToJson<T>(T value, bool isPretty = false) => JsonSerializer.Serialize(value, isPretty ? Pretty : Compact);
+    public static string ToJson<T>(T value, bool isPretty = false) =>
+        JsonSerializer.Serialize(value, isPretty ? Pretty : Compact);
 
     /// <summary>A new value of the same type as the given one, read from JSON.</summary>
     public static T? FromJson<T>(T value, string json) => JsonSerializer.Deserialize<T>(json, Compact);

@@ -3,7 +3,9 @@ namespace Bellwick.Game;
 // Angles are in degrees.
 public static partial class Helper
 {
-    /// <summary>True when increasing the yaw is a way from one rotation to the other that is no longer than decreasing it.</summary>
+    /// <summary>
+    /// True when increasing the yaw is a way from one rotation to the other that is no longer than decreasing it.
+    /// </summary>
     public static bool GetRotateDirection(Quaternion from, Quaternion to) => ((Yaw(to) - Yaw(from)) % 360 + 360) % 360 <= 180;
 
     /// <summary>Turns an object one frame's step, so that its downward side comes to face along the direction.</summary>
@@ -56,7 +58,8 @@ public static partial class Helper
 
     static Vector3 Unit(Vector3 direction) => direction == Vector3.Zero ? direction : Vector3.Normalize(direction);
 
-    static Quaternion TurnTowards(Quaternion from, Quaternion to, float speed) => Quaternion.Slerp(from, to, Math.Clamp(Time.Delta * speed, 0, 1));
+    static Quaternion TurnTowards(Quaternion from, Quaternion to, float speed) =>
+        Quaternion.Slerp(from, to, Math.Clamp(Time.Delta * speed, 0, 1));
 
     static float Yaw(Quaternion rotation)
     {

@@ -38,7 +38,8 @@ public static partial class Helper
     }
 
     /// <summary>Eases an object's local rotation towards a value, until it is near enough.</summary>
-    public static IEnumerator<Wait> DOLocalRotateQuaternion(Quaternion endValue, float speedRotate, Node objLookAt, Action? actionComplete)
+    public static IEnumerator<Wait> DOLocalRotateQuaternion(
+        Quaternion endValue, float speedRotate, Node objLookAt, Action? actionComplete)
     {
         do
         {

@@ -10,7 +10,8 @@ public static class SkeletonExtensions
     static Dictionary<ISkeletonView, AnimInfo> Playing => Statics.Of<Dictionary<ISkeletonView, AnimInfo>>();
 
     /// <summary>Plays an animation, unless it or one of a higher priority is playing already.</summary>
-    public static void SetAnimation(this ISkeletonView view, string animName, bool loop, int priority = 0, Action? onComplete = null)
+    public static void SetAnimation(
+        this ISkeletonView view, string animName, bool loop, int priority = 0, Action? onComplete = null)
     {
         if (Playing.TryGetValue(view, out var current) && (current.animName == animName || current.priority > priority))
             return;

@@ -15,7 +15,8 @@ public static partial class TimeManager
         return time.Date.AddDays(DayOfWeek.Monday - time.DayOfWeek);
     }
 
-    public static DateTime GetLastDayOfMonth(DateTime time) => time.Date.AddDays(DateTime.DaysInMonth(time.Year, time.Month) - time.Day);
+    public static DateTime GetLastDayOfMonth(DateTime time) =>
+        time.Date.AddDays(DateTime.DaysInMonth(time.Year, time.Month) - time.Day);
 
     /// <summary>The whole seconds until midnight.</summary>
     public static long TimeLeftPassTheDay(DateTime time) => CaculateTime(time, time.Date.AddDays(1));

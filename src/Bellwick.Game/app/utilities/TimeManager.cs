@@ -4,5 +4,6 @@ namespace Bellwick.Game;
 public static partial class TimeManager
 {
     /// <summary>The whole seconds between two times, in either order.</summary>
-    public static long CaculateTime(DateTime oldTime, DateTime newTime) => Math.Abs((newTime - oldTime).Ticks / TimeSpan.TicksPerSecond);
+    public static long CaculateTime(DateTime oldTime, DateTime newTime) =>
+        Math.Abs((newTime - oldTime).Ticks / TimeSpan.TicksPerSecond);
 }

@@ -21,7 +21,8 @@ public static class CSVOnlineReader
         }
 
         var id = Uri.EscapeDataString(sheet);
-        var address = settings.SheetServiceUrl.TrimEnd('/') + string.Format("/spreadsheets/d/{0}/export?format=csv&id={1}&gid={2}", id, id, gid);
+        var address = settings.SheetServiceUrl.TrimEnd('/')
+            + string.Format("/spreadsheets/d/{0}/export?format=csv&id={1}&gid={2}", id, id, gid);
         Log.Info("Load:\n" + address);
 
         var request = WebRequest.Get(address);
@@ -34,7 +35,9 @@ public static class CSVOnlineReader
         return [];
     }
 
-    /// <summary>Parses CSV text under its header line. A text that ends in a line feed ends in a row with one empty cell.</summary>
+    /// <summary>
+    /// Parses CSV text under its header line. A text that ends in a line feed ends in a row with one empty cell.
+    /// </summary>
     public static List<Dictionary<string, string>> ReadNew(string data)
     {
         if (Lines(data + "\n") is not [var header, .. var lines])

@@ -11,7 +11,8 @@ public sealed class ForceUpdateBox : BaseBox
 
     public static ForceUpdateBox? instance => Statics.Find<ForceUpdateBox>();
 
-    public static ForceUpdateBox Setup() => PopupOpener.Find<ForceUpdateBox>(PathPrefabs.FORCE_UPDATE_BOX, created => created.Init());
+    public static ForceUpdateBox Setup() =>
+        PopupOpener.Find<ForceUpdateBox>(PathPrefabs.FORCE_UPDATE_BOX, created => created.Init());
 
     /// <param name="isNothanks">The player may dismiss the box.</param>
     public void Show(bool isNothanks)

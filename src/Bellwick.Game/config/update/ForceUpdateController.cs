@@ -48,7 +48,8 @@ public sealed class ForceUpdateController : Component
         try
         {
             var answer = await Statics.Get<IGeolocation>().LookUpAsync();
-            country = JsonSerializer.Deserialize<IpInfo>(answer)?.country ?? throw new JsonException("The answer names no country.");
+            country =
+                JsonSerializer.Deserialize<IpInfo>(answer)?.country ?? throw new JsonException("The answer names no country.");
         }
         catch (Exception failure) when (failure is IOException or JsonException)
         {

@@ -1,6 +1,8 @@
 namespace Bellwick.Game;
 
-/// <summary>Every five minutes, deletes the cached files that are neither pinned nor locked nor used in the last two days.</summary>
+/// <summary>
+/// Every five minutes, deletes the cached files that are neither pinned nor locked nor used in the last two days.
+/// </summary>
 public sealed class BasicGarbageCollector : IStaticGarbage
 {
     public static readonly TimeSpan ThreadIntervalTime = TimeSpan.FromSeconds(300);

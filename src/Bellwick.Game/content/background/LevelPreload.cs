@@ -1,6 +1,8 @@
 namespace Bellwick.Game;
 
-/// <summary>Downloads level bundles one at a time: the normal levels near the player's progress, then all the other lists.</summary>
+/// <summary>
+/// Downloads level bundles one at a time: the normal levels near the player's progress, then all the other lists.
+/// </summary>
 public sealed class LevelPreload : IStaticPreload
 {
     public const int DownloadLowerBound = 5;
@@ -54,7 +56,8 @@ public sealed class LevelPreload : IStaticPreload
         }
     }
 
-    bool IsInWindow(LevelData level) => level.showLevel is var position && position >= _minLevelToDownload && position <= _maxLevelToDownload;
+    bool IsInWindow(LevelData level) =>
+        level.showLevel is var position && position >= _minLevelToDownload && position <= _maxLevelToDownload;
 
     static async Task Fetch(IEnumerable<LevelData> levels, CancellationToken stop)
     {

@@ -5,7 +5,10 @@ public sealed partial class ConfigController
     /// <summary>Each level searches its list for its place, so a list without a limit could freeze the game.</summary>
     public const int MostLevels = 10_000;
 
-    /// <summary>Loads the six packs that the profile names, one after another. A kind that cannot be loaded gets an empty list.</summary>
+    /// <summary>
+    /// Loads the six packs that the profile names, one after another. A kind that cannot be loaded gets an empty
+    /// list.
+    /// </summary>
     public IEnumerator<Wait> GetConfigOffline(Action<LoadedSet>? onComplete)
     {
         LoadedSet loaded = [];

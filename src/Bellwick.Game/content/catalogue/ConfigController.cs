@@ -66,8 +66,10 @@ public sealed partial class ConfigController : Component
     public LevelData GetLevelData(int levelIndex, PlayMode playMode) => ListOf(playMode)[levelIndex];
 
     /// <summary>The level at an index, or null when the mode has no list or the list no such level.</summary>
-    public LevelData? FindLevelData(int levelIndex, PlayMode playMode) => GetLevelDataArray(playMode)?.ElementAtOrDefault(levelIndex);
+    public LevelData? FindLevelData(int levelIndex, PlayMode playMode) =>
+        GetLevelDataArray(playMode)?.ElementAtOrDefault(levelIndex);
 
     IReadOnlyList<LevelData> ListOf(PlayMode playMode) =>
-        GetLevelDataArray(playMode) ?? throw new ArgumentException($"The mode {playMode} has no list of levels.", nameof(playMode));
+        GetLevelDataArray(playMode)
+            ?? throw new ArgumentException($"The mode {playMode} has no list of levels.", nameof(playMode));
 }

@@ -12,7 +12,10 @@ public static partial class LevelConfigUtilities
 
     public const string ArchiveName = "DefaultAsset.tgz";
 
-    /// <summary>The archive's files: the six packs, then the bundle, preview and full picture of the first four normal levels.</summary>
+    /// <summary>
+    /// The archive's files: the six packs, then the bundle, preview and full picture of the first four normal
+    /// levels.
+    /// </summary>
     public static IReadOnlyList<string> DefaultAssetList { get; } =
     [
         DefaultNormalConfig, DefaultStoryConfig, DefaultCleanConfig, DefaultColorConfig, DefaultAnimalConfig, DefaultTrendConfig,
@@ -26,7 +29,10 @@ public static partial class LevelConfigUtilities
 
     public static void InitData() => Statics.Set(new DataFolder(Device.DataFolder));
 
-    /// <summary>Copies the archive into a folder and unpacks it there. A failure is logged, and the routine ends all the same.</summary>
+    /// <summary>
+    /// Copies the archive into a folder and unpacks it there. A failure is logged, and the routine ends all the
+    /// same.
+    /// </summary>
     public static IEnumerator<Wait> InitDefaultConfigCoroutine(string extractPath)
     {
         var copy = Path.Combine(extractPath, ArchiveName);

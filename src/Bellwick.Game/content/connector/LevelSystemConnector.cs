@@ -10,8 +10,8 @@ public sealed class LevelSystemConnector<TLevelAD, TLevelPackAD, TLevelConfigAD>
     readonly Dictionary<string, LevelPackRuntime<TLevelAD, TLevelPackAD>> _levelPacks = [];
     LevelConfigRuntime<TLevelPackAD, TLevelConfigAD>? _levelConfig;
 
-    public async Task FetchLevelConfig() =>
-        _levelConfig = await StaticController.Instance.LoadJsonAsync<LevelConfigRuntime<TLevelPackAD, TLevelConfigAD>>(_key) ?? _levelConfig;
+    public async Task FetchLevelConfig() => _levelConfig =
+        await StaticController.Instance.LoadJsonAsync<LevelConfigRuntime<TLevelPackAD, TLevelConfigAD>>(_key) ?? _levelConfig;
 
     public async Task FetchLevelPack(string key)
     {
@@ -23,7 +23,8 @@ public sealed class LevelSystemConnector<TLevelAD, TLevelPackAD, TLevelConfigAD>
     {
         await FetchLevelConfig();
         foreach (var (name, element) in _levelConfig?.Elements ?? [])
-            await FetchLevelPack((element ?? throw new InvalidDataException($"The entry {name} names no pack.")).LevelPack.ToString());
+            await FetchLevelPack(
+                (element ?? throw new InvalidDataException($"The entry {name} names no pack.")).LevelPack.ToString());
     }
 
     /// <summary>A pack that has been fetched; null for any other.</summary>

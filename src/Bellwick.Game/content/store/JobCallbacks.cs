@@ -1,6 +1,8 @@
 namespace Bellwick.Game;
 
-/// <summary>Everyone who waits for one job of the store. A callback that throws is logged, and costs the others nothing.</summary>
+/// <summary>
+/// Everyone who waits for one job of the store. A callback that throws is logged, and costs the others nothing.
+/// </summary>
 abstract class JobCallbacks
 {
     public Action? OnError { get; set; }

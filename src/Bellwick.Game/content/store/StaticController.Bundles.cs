@@ -14,10 +14,12 @@ public sealed partial class StaticController
         Action? onError = null, Action? onCompleted = null, Action<float>? onProgress = null) where T : Component =>
         DownloadAndDecode(
             resourceId, onError, onCompleted, onProgress,
-            id => _LoadAssetBundle(id, onSuccess, onError, onCompleted, part => onProgress?.Invoke(float.Lerp(Downloaded, 1, part))),
+            id => _LoadAssetBundle(
+                id, onSuccess, onError, onCompleted, part => onProgress?.Invoke(float.Lerp(Downloaded, 1, part))),
             onDecodeFailure: () => DeleteResource(resourceId));
 
-    void _LoadAssetBundle<T>(string resourceId, Action<T?>? onSuccess, Action? onError, Action? onCompleted, Action<float> progress)
+    void _LoadAssetBundle<T>(
+        string resourceId, Action<T?>? onSuccess, Action? onError, Action? onCompleted, Action<float> progress)
         where T : Component
     {
         if (_assetBundleCacheList.TryGetValue(resourceId, out var cached))

@@ -23,7 +23,8 @@ public sealed partial class StaticController
     /// at once, on the caller's thread. <paramref name="onCompleted"/> always comes before success or error.
     /// </summary>
     public void DownloadResource(
-        string? resourceId, Action? onSuccess = null, Action? onError = null, Action? onCompleted = null, Action<float>? onProgress = null)
+        string? resourceId, Action? onSuccess = null, Action? onError = null, Action? onCompleted = null,
+        Action<float>? onProgress = null)
     {
         var answer = Request(resourceId, onSuccess, onError, onCompleted, onProgress);
         if (answer == Answer.Later)

@@ -27,7 +27,8 @@ public sealed partial class StaticController
         DownloadAndDecode(resourceId, onError, onCompleted, onProgress, id =>
         {
             if (!_spriteCacheList.TryGetValue(id, out var sprite))
-                _spriteCacheList[id] = sprite = Read(id, path => new Sprite(Texture.FromEncoded(File.ReadAllBytes(path))) { Name = id });
+                _spriteCacheList[id] = sprite =
+                    Read(id, path => new Sprite(Texture.FromEncoded(File.ReadAllBytes(path))) { Name = id });
             onCompleted?.Invoke();
             onSuccess?.Invoke(sprite);
         });
@@ -65,7 +66,8 @@ public sealed partial class StaticController
         if (IsResourceExist(resourceId))
             Decode();
         else
-            DownloadResource(resourceId, Decode, Discard, () => onProgress?.Invoke(Downloaded), part => onProgress?.Invoke(part * Downloaded));
+            DownloadResource(
+                resourceId, Decode, Discard, () => onProgress?.Invoke(Downloaded), part => onProgress?.Invoke(part * Downloaded));
 
         void Decode()
         {

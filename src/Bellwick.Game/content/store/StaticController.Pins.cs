@@ -34,7 +34,9 @@ public sealed partial class StaticController
     {
         try
         {
-            return Prefs.GetString(PinsKey) is { Length: > 0 } json ? JsonSerializer.Deserialize<HashSet<string>>(json) ?? [] : [];
+            return Prefs.GetString(PinsKey) is { Length: > 0 } json
+                ? JsonSerializer.Deserialize<HashSet<string>>(json) ?? []
+                : [];
         }
         catch (JsonException)
         {

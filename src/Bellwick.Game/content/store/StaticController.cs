@@ -33,9 +33,12 @@ public sealed partial class StaticController : Component
     /// <summary>The cache folder.</summary>
     public static string StaticHomePath => Instance.homePath;
 
-    /// <summary>The pattern of a resource's address. Without a content server it names the content that ships with the game.</summary>
+    /// <summary>
+    /// The pattern of a resource's address. Without a content server it names the content that ships with the game.
+    /// </summary>
     public static string StaticServerPath => AsPattern(
-        Statics.Get<Settings>().ContentUrl?.TrimEnd('/') ?? FileAddress.Of(Path.Combine(Device.ShippedFolder, "content"))) + "/{0}";
+        Statics.Get<Settings>().ContentUrl?.TrimEnd('/') ?? FileAddress.Of(Path.Combine(Device.ShippedFolder, "content")))
+            + "/{0}";
 
     public static void InitInstant()
     {
@@ -45,7 +48,8 @@ public sealed partial class StaticController : Component
     }
 
     /// <summary>The cache path of a resource; empty for an id that could not be a plain file name.</summary>
-    public static string GetLocalPath(string? fileId) => IsUsableId(fileId) ? string.Format(Instance._staticLocalPath, fileId) : "";
+    public static string GetLocalPath(string? fileId) =>
+        IsUsableId(fileId) ? string.Format(Instance._staticLocalPath, fileId) : "";
 
     public static string GetNetPath(string? fileId) =>
         IsUsableId(fileId) ? string.Format(StaticServerPath, Uri.EscapeDataString(fileId)) : "";
