@@ -63,6 +63,7 @@ public sealed partial class TestGame
         Run(1);
         Find(0);
         RunUntil(() => Play.TutorialController.ZoomObject.Active);
+        Run(0.2);
         Tap(EmptySpot);
         RunUntil(() => !TutorialController.IsTutorialing);
     }
