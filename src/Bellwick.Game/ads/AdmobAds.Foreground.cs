@@ -17,7 +17,8 @@ public sealed partial class AdmobAds
         }
 
         var seconds = TimeManager.CaculateTime(oldTime, Time.Now);
-        if (!isAdmobInitDone || state != AppState.Foreground || Scenes.ActiveName == SceneName.INIT_SCENE || isShowingAds
+        if (!isAdmobInitDone || state != AppState.Foreground || Scenes.ActiveName == SceneName.INIT_SCENE
+            || isShowingAds || IsOwnAdUnderWay
             || seconds <= RemoteConfigController.GetFloatConfig(FirebaseConfig.DELAY_SHOW_APP_OPEN_ADS, 30))
             return;
 

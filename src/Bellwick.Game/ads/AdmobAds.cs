@@ -28,8 +28,10 @@ public sealed partial class AdmobAds : Component
     /// close action, and during a scene load it would do the same to the overlay's.
     /// </summary>
     public bool CanInterruptPlay =>
-        !isInterstitialUnderWay && !isRewardedUnderWay && !isShortInterstitialUnderWay
-        && !AppOpenAdManager.Instance.IsUnderWay && !GameController.Instance.SceneIsLoading;
+        !IsOwnAdUnderWay && !AppOpenAdManager.Instance.IsUnderWay && !GameController.Instance.SceneIsLoading;
+
+    // Unlike isShowingAds, this is not cleared by the delayed ending of the ad before.
+    bool IsOwnAdUnderWay => isInterstitialUnderWay || isRewardedUnderWay || isShortInterstitialUnderWay;
 
     static IMediation Mediation => Statics.Get<IMediation>();
 

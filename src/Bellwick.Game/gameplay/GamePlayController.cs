@@ -31,6 +31,12 @@ public sealed partial class GamePlayController : Component
     /// <summary>Objects tapped so far, including those still on their way to the tray.</summary>
     public int PieceCompleteCount { get => pieceCompleteCount; set => pieceCompleteCount = value; }
 
+    /// <summary>
+    /// The last object has been tapped or the last heart lost, so the win's or the loss's popup is on its way. The display
+    /// opens none of its own then, whose ad would lie over that popup's buttons.
+    /// </summary>
+    public bool IsDecided => currentLevel is not null && (pieceCompleteCount >= ObjectCount || GameScene.HeartCount <= 0);
+
     /// <summary>Taps are judged only while this is set.</summary>
     public bool IsPlaying { get => isPlaying; set => isPlaying = value; }
 

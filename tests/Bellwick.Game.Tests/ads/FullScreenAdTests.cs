@@ -190,6 +190,22 @@ public class FullScreenAdTests
     }
 
     [Fact]
+    public void A_return_to_the_app_puts_no_ad_over_one_that_followed_hard_on_another()
+    {
+        using var game = TestGame.AtHome(game => game.FillAds(AppOpen, Rewarded));
+        WatchAll(game);
+        Ads.ShowVideoReward(null, null, null, "get_hint", "1");
+        game.CloseAd();
+        Ads.ShowVideoReward(null, null, null, "get_hint", "1");
+        game.Run(2);
+
+        game.Minimise();
+        game.Platform.Clock.Advance(TimeSpan.FromMinutes(1));
+        game.Restore();
+        Assert.Equal([Rewarded], game.AdsShown);
+    }
+
+    [Fact]
     public void Offline_no_ad_loads()
     {
         using var game = TestGame.AtHome(game =>

@@ -106,6 +106,8 @@ public class LevelGridTests
     [InlineData(1, "waits", true)]
     [InlineData(0, "changes tab", false)]
     [InlineData(1, "changes tab", false)]
+    [InlineData(0, "opens a popup", false)]
+    [InlineData(1, "opens a popup", false)]
     [InlineData(1, "is leaving", false)]
     [InlineData(0, "has left", false)]
     public void A_level_file_fetched_by_a_tap_acts_only_if_the_player_is_still_there(int level, string player, bool acts)
@@ -121,6 +123,8 @@ public class LevelGridTests
         game.Run(player == "is leaving" ? 2.2 : 0);
         if (player == "changes tab")
             game.TapTab(PlayMode.Color);
+        else if (player == "opens a popup")
+            game.Tap(game.Home.removeAdsButton);
         else if (player != "waits")
             game.Root.LoadScene(SceneName.HOME_SCENE);
         game.RunUntil(() => StaticController.Instance.IsResourceExist($"{level}-file"));

@@ -17,7 +17,8 @@ public sealed partial class UIGamePlayController
         }
 
         root.MusicManager.PlayButtonSound();
-        FullHeartsPopUp.Init();
+        if (!Game.IsDecided)
+            FullHeartsPopUp.Init();
     }
 
     public void ShowAddHeartButton() => AddHeartButton.Interactable = true;

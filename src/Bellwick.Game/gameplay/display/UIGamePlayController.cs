@@ -42,13 +42,14 @@ public sealed partial class UIGamePlayController : Component
     public void OnPauseButtonClick()
     {
         GameController.Instance.MusicManager.PlayButtonSound();
-        PauseGamePopup.Setup().Show();
+        if (!Game.IsDecided)
+            PauseGamePopup.Setup().Show();
     }
 
     public void OnHideButtonClick()
     {
         GameController.Instance.MusicManager.PlayButtonSound();
-        if (Game.GoalStickerController.GetNextGoal() is null)
+        if (Game.IsDecided || Game.GoalStickerController.GetNextGoal() is null)
             return;
 
         if (!LevelProgress.IsTutorialLevel)

@@ -45,7 +45,8 @@ public sealed partial class LevelButton
 
         void OnArrival()
         {
-            if (!Root.SceneIsLoading)
+            // With a popup, an ad or a scene load in front of the grid, the player has moved on to something else.
+            if (Raycaster.HitAt(Screen.Centre)?.Root == Node.Root)
                 callback();
         }
 
