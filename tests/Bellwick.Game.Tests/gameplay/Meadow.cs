@@ -20,7 +20,7 @@ static class Meadow
     public static TestGame AtHome(int objects = 4, Action<TestGame>? arrange = null, Func<WebReply, WebReply>? serve = null)
     {
         var game = TestGame.AtHome(arrange, new Settings { ContentUrl = Server });
-        var (bundle, picture) = (WebReply.Ok(Bundle(objects)), WebReply.Ok(Square("picture", 1).Texture.Encoded));
+        var (bundle, picture) = (WebReply.Ok(Bundle(objects)), WebReply.Ok(Thumbnail()));
         game.Platform.Web.Fallback = url => url.EndsWith("-file") ? serve?.Invoke(bundle) ?? bundle : picture;
         game.Root.configController.AssignList([.. Enumerable.Repeat(Enumerable.Range(0, 3).Select(Record).ToList(), 6)]);
         return game;
@@ -43,7 +43,9 @@ static class Meadow
         fullImageId = $"{index}-full",
     };
 
-    static byte[] Bundle(int objects)
+    public static byte[] Thumbnail() => Square("picture", 1).Texture.Encoded;
+
+    public static byte[] Bundle(int objects)
     {
         var level = new Node("Meadow").Add(new Level());
         level.Node.AddChild(new Node("background"))

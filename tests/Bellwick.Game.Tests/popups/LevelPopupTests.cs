@@ -23,6 +23,23 @@ public class LevelPopupTests
         Assert.Empty(game.Platform.Vibrations);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_display_opens_no_popup_between_the_deciding_tap_and_the_popup_that_follows_it(bool wins)
+    {
+        using var game = Meadow.Open();
+        game.Miss(wins ? 1 : 5);
+        for (var id = 0; wins && id < game.Objects.Length; id++)
+            game.Find(id);
+
+        game.Tap(game.Display.PauseButton);
+        game.Tap(game.Display.AddHeartButton);
+        game.Tap(game.Display.HideButton);
+        game.Run(2);
+        Assert.IsType(wins ? typeof(CompletePopup) : typeof(RevivePopup), Assert.Single(Sight.Popups));
+    }
+
     [Fact]
     public void After_the_countdown_only_no_thanks_is_left_and_a_restart_begins_afresh()
     {

@@ -1,0 +1,66 @@
+namespace Bellwick.Game.Tests;
+
+/// <summary>Makes the network, the ads, the disk and the clock misbehave.</summary>
+sealed class Mishaps(Dice dice, Outcome outcome)
+{
+    public const float LongestAdDelay = 2;
+
+    readonly ScriptedServer server = new(dice, usesShippedLevels: outcome.Seed % 5 == 0);
+    bool isPaused;
+
+    public bool WasDiskFullAtLaunch { get; private set; }
+
+    /// <summary>Sets the conditions under which a game is launched.</summary>
+    public void Prepare(TestGame game)
+    {
+        var consent = new LocalConsent(game.AdServer);
+        Statics.Set<IConsentService>(consent);
+        game.Platform.Web.Fallback = server.Answer;
+        game.AdServer.Unfilled.Clear();
+        WasDiskFullAtLaunch = false;
+        if (isPaused)
+            return;
+
+        server.AreLevelsScarce = dice.OneIn(4);
+        consent.FailingStep = dice.OneIn(4) ? dice.Pick(Enum.GetValues<LocalConsent.Step>()) : null;
+        for (var changes = dice.Next(5); changes > 0; changes--)
+            Change(game);
+    }
+
+    public void Change(TestGame game)
+    {
+        var (platform, ads) = (game.Platform, game.AdServer);
+        outcome.Note("mishap: " + dice.Next(8) switch
+        {
+            0 => $"online {platform.IsOnline = !dice.OneIn(3)}",
+            1 => $"disk full {platform.Disk.IsFull = dice.OneIn(3)}",
+            2 => $"share of bad answers {server.BadShare = dice.Pick(0, 0.2f, 0.6f, 1)}",
+            3 => $"unfilled {Choose(ads.Unfilled)}",
+            4 => $"failing to display {Choose(ads.FailingToDisplay)}",
+            5 => $"ad delay {ads.DelaySeconds = dice.Pick(0, 0.1f, 0.6f, LongestAdDelay)}",
+            6 => $"ads answer from a worker {ads.AnswersFromWorker = dice.OneIn(2)}",
+            _ => $"clock {platform.Clock.UtcNow += TimeSpan.FromHours(dice.Pick(-50, -1, 0.2, 5, 25, 72)):u}",
+        });
+        WasDiskFullAtLaunch |= platform.Disk.IsFull && Statics.Find<GameController>()?.configController.IsConfigInit != true;
+    }
+
+    public void Pause(TestGame game)
+    {
+        outcome.Note("a lull begins");
+        (isPaused, game.Platform.IsOnline, game.Platform.Disk.IsFull) = (true, true, false);
+        (server.BadShare, server.AreLevelsScarce) = (0, false);
+        (game.AdServer.DelaySeconds, game.AdServer.AnswersFromWorker) = (0, false);
+        game.AdServer.Unfilled.Clear();
+        game.AdServer.FailingToDisplay.Clear();
+    }
+
+    public void Resume() => isPaused = false;
+
+    string Choose(HashSet<SampleFormat> formats)
+    {
+        formats.Clear();
+        if (dice.OneIn(2))
+            formats.UnionWith(Enum.GetValues<SampleFormat>().Where(_ => dice.OneIn(2)));
+        return string.Join(' ', formats);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Bellwick.Game.Tests;
+
+/// <summary>Players at all stages, as ten minutes from a fresh install would never get to the later ones.</summary>
+static class StartingProfile
+{
+    public static void Write(Dice dice)
+    {
+        if (dice.OneIn(4))
+            return;
+
+        (GameData.NewUser, UseProfile.CanShowRate, VelmorUMP.IsChooseCMP) = (false, dice.OneIn(3), !dice.OneIn(4));
+        (GameData.Gold, GameData.HintItem) = (dice.Pick(0, 49, 50, 120, 1000), dice.Pick(0, 0, 1, 5));
+        (UseProfile.CurrentStarReward, UseProfile.LastStarReceive) = (dice.Next(7), dice.Pick(0, 0, 1, 8));
+        GameData.WatchAdsReceiveCoinRemain = dice.Pick(1, 10);
+        GameData.CurrentIndependenceDayEventLevel = dice.Pick(0, 3, 5, 6, 6);
+        GameData.CurrentPlayMode = dice.Pick(Enum.GetValues<PlayMode>());
+        foreach (var mode in Enum.GetValues<PlayMode>().Except([PlayMode.NODE, PlayMode.IndependenceDayEvent]))
+        {
+            var completed = mode == PlayMode.NormalNew ? dice.Pick(1, 3, 23) : dice.Pick(0, 0, 2, 5);
+            GameData.SetLevelUnlocked(mode, completed);
+            for (var level = 0; level < completed; level++)
+                GameData.SetLevelCompleted(level, mode, true);
+        }
+
+        Assert.True(GameEngine.Current.Quit());
+    }
+}
