@@ -19,11 +19,13 @@ public sealed class LevelTemplateTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Normal")]
-    [InlineData("Color")]
-    public void The_game_draws_a_level_as_it_was_painted(string mode)
+    [InlineData("Normal", "")]
+    [InlineData("Color", "")]
+    [InlineData("Normal", "dark tint=#303060\nlight 900 1500 120 200")]
+    public void The_game_draws_a_level_as_it_was_painted(string mode, string lighting)
     {
-        var plan = workshop.Plan("""
+        var plan = workshop.Plan($"""
+            {lighting}
             find wedge 800 1500 flip rotate=30
             box 850 1580
             person 890 1600 flip pose=wave when=wedge
@@ -39,6 +41,19 @@ public sealed class LevelTemplateTests : IDisposable
         var wrong =
             drawn.Pixels.Zip(painted.Pixels).Count(pair => Math.Abs(pair.First.Brightness() - pair.Second.Brightness()) > 0.25f);
         Assert.InRange(wrong, 0, 60);
+    }
+
+    [Fact]
+    public void Darkness_shades_all_but_what_is_lit_or_bright()
+    {
+        Load(workshop.Plan("dark tint=#404040\nbox 700 1500\nbox 1000 1500 bright\nbox 1300 1500\n  light 0 -50 150 150"));
+
+        using var drawn = game.Draw(scale: 1);
+        Assert.InRange(RedAt(700), 80, 140);
+        Assert.InRange(RedAt(1000), 245, 255);
+        Assert.InRange(RedAt(1300), 210, 255);
+
+        int RedAt(int x) => drawn.GetPixel(x - (int)View.Left, 1450 - (int)View.Top).Red;
     }
 
     [Fact]

@@ -16,8 +16,8 @@ sealed partial class LevelTemplate
         // The copy that stays behind takes no angle from the object, so there the turn is painted in.
         var turned = hidden.Stays ? hidden.Degrees : 0;
         var pose = SKMatrix.CreateRotationDegrees(turned).PreConcat(SKMatrix.CreateScale(hidden.Scale.X, hidden.Scale.Y));
-        var sprite = Picture(hidden.Drawing);
-        var renderer = AddSprite(hidden.Name, sprite, hidden.Centre, order);
+        var icon = Picture(hidden.Drawing, lit: false);
+        var renderer = AddSprite(hidden.Name, Picture(hidden.Drawing, lit: true), hidden.Centre, order);
         renderer.Node.LocalAngle = turned - hidden.Degrees;
         renderer.Node.Add(new CircleCollider());
 
@@ -25,22 +25,28 @@ sealed partial class LevelTemplate
         renderer.Enabled = hidden.Holder is null;
         level.PieceInfoLevel[plan.Objects.IndexOf(hidden)] = new()
         {
-            SpriteIcon = sprite,
-            SpriteSize = sprite.Size * TrayPixelsPerUnit,
+            SpriteIcon = icon,
+            SpriteSize = icon.Size * TrayPixelsPerUnit,
             GoalSticker = renderer.Node.Add(new GoalSticker
             {
                 Renderer = renderer,
                 IsGoalStickerInAnim = hidden.Holder is not null ||
                     plan.Things.Any(thing => thing.Reaction?.Object == hidden.Name),
-                spriteSuccess = hidden.Stays ? Picture(hidden.FinishedDrawing ?? hidden.Drawing) : null,
+                spriteSuccess = hidden.Stays ? Picture(hidden.FinishedDrawing ?? hidden.Drawing, lit: true) : null,
                 isSpecial = hidden.FinishedDrawing is not null,
             }),
         };
 
-        Sprite Picture(Drawing drawing) => cutter.CutFine(pose.MapRect(hidden.Drawing.Whole.Bounds), canvas =>
+        Sprite Picture(Drawing drawing, bool lit) => cutter.CutFine(pose.MapRect(hidden.Drawing.Whole.Bounds), canvas =>
         {
             canvas.Concat(pose);
-            drawing.Whole.Paint(canvas);
+            if (lit && hidden.Lighting?.Darkness is not null && hidden.Matrix.TryInvert(out var fromPicture))
+            {
+                canvas.Concat(fromPicture);
+                hidden.Paint(canvas, drawing.Whole);
+            }
+            else
+                drawing.Whole.Paint(canvas);
         }, IconPixels);
     }
 

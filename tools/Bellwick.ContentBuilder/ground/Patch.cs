@@ -29,7 +29,9 @@ sealed class Patch(Surface surface, SKPath outline) : Item
         Tracks.AddRange(other.Tracks);
     }
 
-    public override void Paint(SKCanvas canvas, Moment moment)
+    public override void Paint(SKCanvas canvas, Moment moment) => PaintLit(canvas, () => PaintUnlit(canvas));
+
+    void PaintUnlit(SKCanvas canvas)
     {
         PaintSurround(canvas);
         canvas.Save();

@@ -13,6 +13,7 @@ sealed partial class LevelComposer
     {
         var surface = ReadSurface(statement);
         var patch = verb == "path" ? ReadPath(statement, surface) : new(surface, ReadOutline(verb, statement));
+        patch.Lighting = LightingOf(statement);
         var apart = statement.Flag("apart");
         if (DepthOf(statement, patch.Outline.Bounds.Bottom) is { } depth)
             stacks.Add((depth, [patch]));

@@ -70,8 +70,12 @@ sealed partial class LevelComposer
             Movement = movement ?? (role == Role.Hidden ? null : Carried(parent)),
             Reaction = reaction,
             Holder = holder,
+            Lighting = LightingOf(statement),
         };
 
+        // The light is painted in for good, so nothing that comes or goes may give any.
+        if (role == Role.Scenery && thing.Light is { } light)
+            lighting.Lights.Add(light);
         holder?.Held.Add(thing);
         if (role == Role.Hidden)
             plan.Objects.Add(thing);
@@ -148,6 +152,7 @@ sealed partial class LevelComposer
             CastsShadow = false,
             IsStill = whole.IsStill,
             Movement = whole.Movement,
+            Lighting = whole.Lighting,
         };
         whole.Drawing = back;
         parent.Stack!.Insert(parent.Stack.IndexOf(whole) + 1, parent.Front);

@@ -9,8 +9,11 @@ sealed partial class LevelComposer
     const float FlatDepth = -10_000;
     const float FrontDepth = 10_000;
 
+    static readonly SKColor Dusk = new(0xff8c84c8);
+
     readonly LevelPlan plan;
     readonly PropLibrary props;
+    readonly Lighting lighting = new();
 
     // Levels share no drawings: a shape's pixels can depend on how it was painted before, and builds must not differ.
     readonly Dictionary<(string Name, Dye Dye), Drawing> drawings = [];
@@ -57,6 +60,14 @@ sealed partial class LevelComposer
             case "preview":
                 ReadPreview(statement.Numbers("x", "y", "width"));
                 break;
+            case "dark":
+                lighting.Darkness = statement.Colour("tint") ?? Dusk;
+                break;
+            case "light":
+                var pool = statement.Numbers("x", "y", "x-radius", "y-radius");
+                var centre = parent.Locate(new(pool[0], pool[1]));
+                lighting.Lights.Add(Light.Around(centre, pool[2], pool[3], statement.Colour("tint")));
+                break;
             case "ground" or "area" or "shape" or "rect" or "oval" or "path":
                 ReadPatch(verb, statement);
                 break;
@@ -97,7 +108,8 @@ sealed partial class LevelComposer
         var kind = Statement.OneOf(statement.Word("the kind of line"), HungLine.Kinds, "kind of line");
         SKPoint[] points = [.. statement.Points(2).Select(parent.Locate)];
         var colours = (statement.Option("tint") ?? "red,yellow,teal,pink,blue,white").Split(',').Select(Palette.Parse);
-        var line = new HungLine(kind, points, statement.Number("sag") ?? 36, [.. colours]);
+        var line = new HungLine(kind, points, statement.Number("sag") ?? 36, [.. colours]) { Lighting = LightingOf(statement) };
+        lighting.Lights.AddRange(line.Lights);
         var stack = Stack(line, statement, parent, DepthOf(statement, points.Max(point => point.Y)), FrontDepth);
         ReadAll(statement.Children, new(Pegged, stack, line));
 
@@ -116,6 +128,8 @@ sealed partial class LevelComposer
         stack.Insert(before is null ? parent.End : stack.IndexOf(before), item);
         return stack;
     }
+
+    Lighting? LightingOf(Statement statement) => statement.Flag("bright") ? null : lighting;
 
     static float? DepthOf(Statement statement, float feet) => statement.Option("z") switch
     {

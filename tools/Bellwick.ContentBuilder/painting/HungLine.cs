@@ -14,20 +14,29 @@ sealed class HungLine(string kind, SKPoint[] points, float sag, SKColor[] colour
     readonly SKPath lanternFrame = SKPath.ParseSvgPathData("M0 0V10M-10 11H10M-10 61H10");
     readonly SKPath leaves = SKPath.ParseSvgPathData("M-14 0Q-8-22 16-17Q12-6 4 0Q12 6 16 17Q-8 22-14 0Z");
 
-    public override SKRect Bounds => SKRect.Inflate(Cord().TightBounds, 40, 70);
+    public override SKRect Bounds => SKRect.Inflate(Cord().TightBounds, 44, 80);
 
     /// <summary>The height of the cord at some x, for pegging things to it.</summary>
     public float HeightAt(float x) => Cord().Every(2).MinBy(place => Math.Abs(place.Point.X - x)).Point.Y;
 
-    public override void Paint(SKCanvas canvas, Moment moment)
+    /// <summary>The light that its bulbs or lanterns give after dark.</summary>
+    public IEnumerable<Light> Lights => kind switch { "lanterns" => Glows(36, 84), "lights" => Glows(20, 42), _ => [] };
+
+    float Spacing => kind switch { "lanterns" => 92, "garland" => 22, "rope" => 14, _ => 50 };
+
+    public override void Paint(SKCanvas canvas, Moment moment) => PaintLit(canvas, () => PaintUnlit(canvas));
+
+    IEnumerable<Light> Glows(float drop, float radius) =>
+        Cord().Every(Spacing).Select(place => Light.Around(place.Point + new SKPoint(0, drop), radius, radius));
+
+    void PaintUnlit(SKCanvas canvas)
     {
         using var cord = Cord();
         canvas.DrawPath(cord, Pen.Line(Palette.Ink, kind == "rope" ? 12 : 3.5f));
         if (kind == "rope")
             canvas.DrawPath(cord, Pen.Line(Palette.Parse("straw"), 6));
 
-        var spacing = kind switch { "lanterns" => 92, "garland" => 22, "rope" => 14, _ => 50 };
-        foreach (var (index, (point, degrees)) in cord.Every(spacing).Index())
+        foreach (var (index, (point, degrees)) in cord.Every(Spacing).Index())
         {
             var slope = MathF.Abs(degrees) > 90 ? degrees + 180 : degrees;
             canvas.At(point, kind == "lanterns" ? 0 : slope, () => PaintOrnament(canvas, index));
@@ -53,6 +62,7 @@ sealed class HungLine(string kind, SKPoint[] points, float sag, SKColor[] colour
             case "lanterns":
                 canvas.DrawCircle(0, 36, 42, Pen.Fill(colour.Lighter(0.6f).Faded(0.22f)));
                 canvas.DrawInked(lantern, colour, 4);
+                canvas.DrawOval(0, 37, 12, 16, Pen.Fill(colour.Lighter(0.55f)));
                 canvas.DrawPath(lanternRibs, Pen.Line(colour.Darker(0.25f), 2.5f));
                 canvas.DrawPath(lanternFrame, Pen.Line(Palette.Ink, 5));
                 break;

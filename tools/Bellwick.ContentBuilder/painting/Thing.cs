@@ -63,6 +63,11 @@ sealed class Thing(string name, Drawing drawing, int line) : Item
     /// <summary>Its width and height before it is turned.</summary>
     public SKSize Size => new(Drawing.Whole.Bounds.Width * Math.Abs(Scale.X), Drawing.Whole.Bounds.Height * Scale.Y);
 
+    /// <summary>The light that it gives after dark.</summary>
+    public Light? Light => Drawing.Glow is var (centre, radius)
+        ? ContentBuilder.Light.Around(Matrix.MapPoint(centre), radius * Scale.Y, radius * Scale.Y)
+        : null;
+
     public override void Paint(SKCanvas canvas, Moment moment)
     {
         if (moment == Moment.Finished ? IsLitter : Role == Role.Revealed)
@@ -87,7 +92,9 @@ sealed class Thing(string name, Drawing drawing, int line) : Item
     }
 
     /// <summary>Paints one of its layers in its place.</summary>
-    public void Paint(SKCanvas canvas, SvgPicture picture)
+    public void Paint(SKCanvas canvas, SvgPicture picture) => PaintLit(canvas, () => PaintUnlit(canvas, picture));
+
+    void PaintUnlit(SKCanvas canvas, SvgPicture picture)
     {
         canvas.Save();
         if (Sink is { } sink)
@@ -102,7 +109,7 @@ sealed class Thing(string name, Drawing drawing, int line) : Item
         var bounds = Drawing.Whole.Bounds;
         var standsOnOrigin = Math.Abs(bounds.Bottom) < Math.Min(bounds.Height / 5, 22) && Degrees == 0;
         if (Drawing.Shadow is { } own)
-            Paint(canvas, own);
+            PaintUnlit(canvas, own);
         else if (CastsShadow ?? standsOnOrigin)
         {
             var reach = Size.Width * 0.48f;

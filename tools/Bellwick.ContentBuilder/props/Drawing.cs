@@ -36,6 +36,10 @@ sealed class Drawing
 
     public SKPoint Hand => PointOf(symbol, "data-hand");
 
+    /// <summary>Where it shines from after dark, and how far.</summary>
+    public (SKPoint Centre, float Radius)? Glow =>
+        (float?)symbol.Attribute("data-glow") is { } radius ? (PointOf(symbol, "data-flame"), radius) : null;
+
     public IEnumerable<string> UsedProps => symbol.Descendants().Attributes(UsedProp).Select(attribute => attribute.Value);
 
     /// <summary>What lies behind a bone, and that bone with all that follows; null when there is no such bone.</summary>
