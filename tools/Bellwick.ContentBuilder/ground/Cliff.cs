@@ -17,11 +17,14 @@ static class Cliff
         foreach (var (index, (from, to)) in slabs.OrderBy(slab => slab.Item.First.Y + slab.Item.Second.Y))
             PaintSlab(canvas, from.X < to.X ? from : to, from.X < to.X ? to : from, height, rock, Wobble(3 * index));
 
-        var lip = outline.Every(38).Select((step, index) => (Centre: step.Item1, Size: new SKSize(30 + 6 * Wobble(index), 15)));
-        foreach (var (centre, size) in lip)
-            canvas.DrawOval(centre, size, Pen.Line(Palette.Ink, 2 * Pen.Outline));
-        foreach (var (centre, size) in lip)
-            canvas.DrawOval(centre, size, Pen.Fill(top));
+        PaintLip(canvas, outline, Pen.Line(Palette.Ink, 2 * Pen.Outline));
+        PaintLip(canvas, outline, Pen.Fill(top));
+    }
+
+    static void PaintLip(SKCanvas canvas, SKPath outline, SKPaint paint)
+    {
+        foreach (var (index, (point, degrees)) in outline.Every(38).Index())
+            canvas.At(point, degrees, () => canvas.DrawOval(0, 0, 30 + 6 * Wobble(index), 15, paint));
     }
 
     static void PaintSlab(SKCanvas canvas, SKPoint left, SKPoint right, float height, SKColor rock, float wobble)
