@@ -51,6 +51,8 @@ sealed class DesktopPlatform : IPlatform, IDisk, IDisposable
     public bool OpenUrl(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && !address.IsFile && SDL_OpenURL(address.AbsoluteUri);
 
+    public void ReleaseMemory() => ProcessMemory.Release();
+
     public void Vibrate(Vibration vibration) => Rumble.Play(vibration);
 
     public void Log(LogLevel level, string message) =>

@@ -13,7 +13,8 @@ sealed partial class Painter
     readonly Dictionary<(SKColor Tint, Shader? Shader), SKColorFilter> filters = [];
 
     /// <summary>Fills the rectangle with the sprite, sliced if it has a border.</summary>
-    public void DrawSprite(Sprite sprite, Rect rect, Color color, Shader? shader = null)
+    /// <param name="isRestless">It hardly ever holds still, so a stamp of it would be thrown away at once.</param>
+    public void DrawSprite(Sprite sprite, Rect rect, Color color, Shader? shader = null, bool isRestless = false)
     {
         // Asked for even when out of view, so that it is still there when the camera comes back.
         var image = textures.Use(sprite.Texture, waitForPictures);
@@ -21,9 +22,11 @@ sealed partial class Painter
             return;
 
         var tint = color.ToSkia();
-        if (!usesStamps || !TryStamp(sprite, image, rect, tint, shader))
+        if (isRestless || !usesStamps || !TryStamp(sprite, image, rect, tint, shader))
             Paint(canvas, sprite, image, ToSkia(rect), tint, shader);
     }
+
+    public void ForgetStamps() => stamps.Clear();
 
     bool TryStamp(Sprite sprite, SKImage image, Rect rect, SKColor tint, Shader? shader)
     {

@@ -119,7 +119,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         fillPaint.Dispose();
         roundedClip.Dispose();
         textPaint.Dispose();
-        stamps.Dispose();
+        ForgetStamps();
         ForgetFilters();
     }
 

@@ -50,6 +50,8 @@ sealed class SceneRenderer(TextureCache textures) : IDisposable
         painter.End();
     }
 
+    public void SceneClosed() => painter?.ForgetStamps();
+
     public void Dispose() => painter?.Dispose();
 
     // An insertion sort: stable, and next to free on a list that was in order a frame ago.

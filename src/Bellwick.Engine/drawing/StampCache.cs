@@ -7,7 +7,7 @@ namespace Bellwick.Engine;
 /// Pictures as they came out on the device: scaled, sliced and tinted. Without a graphics card, copying such a stamp costs a
 /// tenth of painting it again, and most of what is on screen only ever moves by whole pixels.
 /// </summary>
-sealed class StampCache : IDisposable
+sealed class StampCache
 {
     // What is being tweened or zoomed never looks the same for this long, and is not worth a stamp.
     const int DrawingsUntilSteady = 3;
@@ -51,7 +51,7 @@ sealed class StampCache : IDisposable
         drawing++;
     }
 
-    public void Dispose()
+    public void Clear()
     {
         foreach (var (key, entry) in entries)
             Remove(key, entry.Image);

@@ -81,7 +81,7 @@ public sealed class ParticleSystem : Renderer
             var scale = particle.Size / sprite.Size.X * Ease.OutQuad.At(life / SwellShare) * left;
             painter.Transform = new Pose(particle.Position, particle.Angle, new Vector2(scale)).ToParent * toScreen;
             var fade = Color.White with { A = Math.Min(1, 2 * left) };
-            painter.DrawSprite(sprite, sprite.Bounds, Color * particle.Color * fade, Material?.Shader);
+            painter.DrawSprite(sprite, sprite.Bounds, Color * particle.Color * fade, Material?.Shader, isRestless: true);
         }
     }
 

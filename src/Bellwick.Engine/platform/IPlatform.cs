@@ -33,6 +33,11 @@ public interface IPlatform
     /// <summary>False when frames are not drawn, so that decoding pictures ahead would be wasted.</summary>
     bool HasDisplay { get; }
 
+    /// <summary>A scene has just closed: the moment, hidden from the player, to give its memory back to the system.</summary>
+    void ReleaseMemory()
+    {
+    }
+
     /// <summary>Hands a link to the system; false when nothing could open it.</summary>
     bool OpenUrl(string url);
 

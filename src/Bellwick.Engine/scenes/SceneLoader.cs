@@ -60,6 +60,8 @@ sealed class SceneLoader
             root.Destroy();
         engine.Stage.RemoveDestroyed();
         engine.Textures.SceneClosed();
+        engine.Renderer.SceneClosed();
+        engine.Platform.ReleaseMemory();
         Guard.Run(() => Unloaded?.Invoke(ActiveName));
     }
 }

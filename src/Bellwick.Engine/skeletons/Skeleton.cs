@@ -72,7 +72,7 @@ public sealed partial class Skeleton
 
             var pose = new Pose(attachment.Position, attachment.Angle, attachment.Scale * spriteScale);
             painter.Transform = pose.ToParent * slot.Bone.ToSkeleton * toScreen;
-            painter.DrawSprite(attachment.Sprite, attachment.Sprite.Bounds, color * slot.Color * slot.Tint, shader);
+            painter.DrawSprite(attachment.Sprite, attachment.Sprite.Bounds, color * slot.Color * slot.Tint, shader, isRestless: true);
         }
     }
 }
