@@ -12,6 +12,7 @@ sealed class DesktopPlatform : IPlatform, IDisk, IDisposable
 
     public DesktopPlatform(LaunchOptions options)
     {
+        ProcessMemory.Configure();
         (DataFolder, IsOnline) = (options.DataFolder, !options.IsOffline);
         log = new CappedFile(Path.Combine(DataFolder, "player.log"), LogBytes, Workers);
     }

@@ -7,7 +7,7 @@ sealed partial class Painter
     const int MostCachedFilters = 256;
 
     // Linear blending between mip levels costs thirty times as much in raster.
-    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     readonly SKPaint picturePaint = new();
     readonly Dictionary<(SKColor Tint, Shader? Shader), SKColorFilter> filters = [];
@@ -34,24 +34,24 @@ sealed partial class Painter
             return false;
 
         var key = StampKey.Of(sprite, rect, toDevice, tint.WithAlpha(255), shader, out var bounds);
-        var stamp = stamps.Find(key, bounds.Size, out var isDue);
-        if (stamp is null && !isDue)
+        if (stamps.Find(key, bounds.Size) is not { } stamp)
             return false;
 
-        stamp ??= stamps.Add(key, MakeStamp(key, image, ToSkia(rect), bounds));
+        if (stamp.Image is null && stamps.TakeStrip(stamp) is { } strip)
+        {
+            strip.SetMatrix(toDevice.PostConcat(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top)));
+            Paint(strip, sprite, image, ToSkia(rect), key.Tint, shader);
+            stamp.EndStrip();
+        }
+
+        if (stamp.Image is null)
+            return false;
+
         (picturePaint.Color, picturePaint.ColorFilter) = (SKColors.White.WithAlpha(tint.Alpha), null);
         canvas.ResetMatrix();
-        canvas.DrawImage(stamp, bounds.Left, bounds.Top, SKSamplingOptions.Default, picturePaint);
+        canvas.DrawImage(stamp.Image, bounds.Left, bounds.Top, SKSamplingOptions.Default, picturePaint);
         canvas.SetMatrix(toDevice);
         return true;
-    }
-
-    SKImage MakeStamp(in StampKey key, SKImage image, SKRect rect, SKRectI bounds)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        surface.Canvas.SetMatrix(toDevice.PostConcat(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top)));
-        Paint(surface.Canvas, key.Sprite, image, rect, key.Tint, key.Shader);
-        return surface.Snapshot();
     }
 
     void Paint(SKCanvas target, Sprite sprite, SKImage image, SKRect to, SKColor tint, Shader? shader)

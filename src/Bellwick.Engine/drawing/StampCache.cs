@@ -14,55 +14,53 @@ sealed class StampCache
     const int DrawingsUntilStale = 120;
     const int MostPixelsEach = 4_000_000;
     const int MostPixels = 3 * MostPixelsEach;
+    const int PixelsPaintedPerDrawing = 200_000;
 
     readonly Dictionary<StampKey, Entry> entries = [];
     long drawing;
     long pixels;
+    int allowance = PixelsPaintedPerDrawing;
 
-    /// <summary>The stamp, if there is one; otherwise whether it is time to <see cref="Add"/> one.</summary>
-    public SKImage? Find(in StampKey key, SKSizeI size, out bool isDue)
+    /// <summary>The stamp, finished or not, of a picture that has held still for long enough and is small enough for one.</summary>
+    public Stamp? Find(in StampKey key, SKSizeI size)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out _);
         if (entry.LastUse != drawing)
             (entry.Streak, entry.LastUse) = (entry.LastUse == drawing - 1 ? entry.Streak + 1 : 1, drawing);
 
         var wanted = (long)size.Width * size.Height;
-        isDue = entry.Streak >= DrawingsUntilSteady && wanted is > 0 and <= MostPixelsEach && pixels + wanted <= MostPixels;
-        return entry.Image;
+        if (entry is { Stamp: null, Streak: >= DrawingsUntilSteady } && wanted is > 0 and <= MostPixelsEach && pixels + wanted <= MostPixels)
+            (entry.Stamp, pixels) = (new Stamp(size), pixels + wanted);
+        return entry.Stamp;
     }
 
-    public SKImage Add(in StampKey key, SKImage stamp)
-    {
-        entries[key] = entries[key] with { Image = stamp };
-        pixels += stamp.Width * stamp.Height;
-        return stamp;
-    }
+    /// <summary>Where to paint the stamp's next strip; null when this drawing has painted its share.</summary>
+    public SKCanvas? TakeStrip(Stamp stamp) => allowance > 0 ? stamp.BeginStrip(ref allowance) : null;
 
     public void EndDrawing()
     {
         foreach (var (key, entry) in entries)
         {
             // A large stamp goes as soon as it is out of use, as that means the camera has zoomed.
-            var isKept = entry.Image is { } image && image.Width * image.Height < MostPixelsEach / 8;
-            if (drawing - entry.LastUse > (isKept ? DrawingsUntilStale : 1))
-                Remove(key, entry.Image);
+            if (drawing - entry.LastUse > (entry.Stamp?.Pixels < MostPixelsEach / 8 ? DrawingsUntilStale : 1))
+                Remove(key, entry.Stamp);
         }
 
-        drawing++;
+        (drawing, allowance) = (drawing + 1, PixelsPaintedPerDrawing);
     }
 
     public void Clear()
     {
         foreach (var (key, entry) in entries)
-            Remove(key, entry.Image);
+            Remove(key, entry.Stamp);
     }
 
-    void Remove(in StampKey key, SKImage? stamp)
+    void Remove(in StampKey key, Stamp? stamp)
     {
-        pixels -= stamp?.Width * stamp?.Height ?? 0;
+        pixels -= stamp?.Pixels ?? 0;
         stamp?.Dispose();
         entries.Remove(key);
     }
 
-    record struct Entry(SKImage? Image, long LastUse, int Streak);
+    record struct Entry(Stamp? Stamp, long LastUse, int Streak);
 }

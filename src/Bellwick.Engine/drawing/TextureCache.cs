@@ -58,11 +58,20 @@ sealed class TextureCache
 
     async Task DecodeOnWorker(Texture texture, Entry entry)
     {
-        var image = await Workers.Run(texture.Decode);
+        var image = await Workers.Run(() => WithMipLevels(texture.Decode()));
         if (entry.IsDecoded || entries.GetValueOrDefault(texture) != entry)
             image?.Dispose();
         else
             Store(texture, entry, image);
+    }
+
+    // Skia makes them on the first reduced drawing, which for a level's picture would hold up a frame.
+    static SKImage? WithMipLevels(SKImage? image)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1, SKColorType.Bgra8888, SKAlphaType.Premul));
+        if (image is not null)
+            surface.Canvas.DrawImage(image, SKRect.Create(1, 1), Painter.Sampling);
+        return image;
     }
 
     static void Store(Texture texture, Entry entry, SKImage? image)

@@ -11,7 +11,9 @@ sealed record Motion(float Seconds, params (string Bone, Func<float, Shift> At)[
         ["spin"] = new(14, (Itself, t => new(Turn: -360 * t))),
         ["sway"] = new(3.6f, (Itself, t => new(Turn: 4 * Wave(t)))),
         ["swing"] = new(2.6f, (Itself, t => new(Turn: 13 * Wave(t)))),
-        ["bob"] = new(3, (Itself, t => new(Y: 4 * Wave(t), Turn: 1.2f * Wave(t + 0.25f)))),
+
+        // Upright, as boats are large, and without a graphics card a turned picture costs five times as much to draw.
+        ["bob"] = new(3, (Itself, t => new(X: 2 * Wave(t + 0.25f), Y: 4 * Wave(t)))),
         ["drift"] = new(9, (Itself, t => new(X: 34 * Wave(t), Y: 3 * Wave(2 * t)))),
         ["fly"] = new(5, (Itself, t => new(X: 30 * Wave(t), Y: 14 * Wave(2 * t), Turn: 7 * Wave(t + 0.25f)))),
         ["hop"] = new(1.8f, (Itself, t => new(Y: 16 * Math.Max(0, Wave(t) * 2 - 1), Taller: 0.04f * Wave(t)))),
