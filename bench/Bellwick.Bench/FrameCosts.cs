@@ -21,18 +21,21 @@ static class FrameCosts
         var background = level.renderBackgroundBigSize!.Sprite!;
         using var floor = new Floor(background.Texture.Encoded);
         rig.Run(FramesPerRound);
-        var idleBytes = Allocated(_ => rig.Run());
+        var idle = FramesThatAllocate(_ => rig.Run());
 
         // Near enough for the picture to fill the window, and far enough for half of it to show.
         LevelCamera.Main.OrthographicSize = 6;
         rig.Input.FingerDown(0, Screen.Centre);
         var (game, bare) = InTurns(Pan, frame => floor.Frame(PlaceOnScreen(background, Sway(frame))));
-        var panningBytes = Allocated(Pan);
+        var panning = FramesThatAllocate(Pan);
         rig.Input.FingerUp(0, Screen.Centre + new Vector2(100));
 
         Report.Ratio($"CPU per frame, panning {name}, to the floor's", game, bare, most: 1.5);
+
+        // Not none at all, as now and then a banner refreshes or the preloader finishes a download.
         Report.Row(
-            $"Managed bytes in {FramesPerRound} frames", $"{idleBytes} idle, {panningBytes} panning", "0", idleBytes + panningBytes == 0);
+            $"Frames of {Rounds * FramesPerRound} that allocate", $"{idle} idle, {panning} panning", "only those with an event",
+            Math.Max(idle, panning) < 0.02 * Rounds * FramesPerRound);
 
         void Pan(int frame)
         {
@@ -101,22 +104,16 @@ static class FrameCosts
         {
             setUp?.Invoke();
             var before = Environment.CpuUsage.TotalTime;
-            Repeat(frame);
+            for (var number = 0; number < FramesPerRound; number++)
+                frame(number);
             return (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / FramesPerRound;
         }
     }
 
-    // The median round, as now and then a banner refreshes or the preloader finishes a download.
-    static long Allocated(Action<int> frame) => (long)Enumerable.Range(0, Rounds).Select(_ =>
+    static int FramesThatAllocate(Action<int> frame) => Enumerable.Range(0, Rounds * FramesPerRound).Count(number =>
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Repeat(frame);
-        return (double)(GC.GetAllocatedBytesForCurrentThread() - before);
-    }).Median();
-
-    static void Repeat(Action<int> frame)
-    {
-        for (var number = 0; number < FramesPerRound; number++)
-            frame(number);
-    }
+        frame(number);
+        return GC.GetAllocatedBytesForCurrentThread() > before;
+    });
 }

@@ -10,24 +10,23 @@ static class Playthrough
     /// <summary>Returns the level that has the most to draw.</summary>
     public static (int Index, PlayMode Mode) Measure(Rig rig)
     {
-        List<(int Index, PlayMode Mode, double Slowest, int Pictures)> played = [];
+        List<(int Index, PlayMode Mode, double Slowest, double SlowestAfter, int Pictures)> played = [];
         var (early, furtherBytes) = (0L, 0L);
         foreach (var (index, mode, files) in Levels())
         {
             var pictures = Win(rig, rig.Open(index, mode));
-            played.Add((index, mode, rig.SlowestFrame.TotalMilliseconds, pictures));
+            var slowest = rig.TakeSlowestFrame();
+            rig.RunUntil(() => Statics.Find<PopupFinishLevel>() is not null);
+            rig.Run(30);
+            played.Add((index, mode, slowest, rig.TakeSlowestFrame(), pictures));
             if (played.Count > EarlyLevels)
                 furtherBytes += files.Sum(file => new FileInfo(file).Length);
             else if (played.Count == EarlyLevels)
                 early = ResidentAtHome(rig);
         }
 
-        var smooth = played.Count(level => level.Slowest < TwoFramesMilliseconds);
-        Report.Row(
-            "Levels whose slowest frame in play is under two frames",
-            $"{smooth} of {played.Count} (median {played.Select(level => level.Slowest).Median():0.0} ms, "
-            + $"worst {played.Max(level => level.Slowest):0.0})",
-            "99 %", smooth >= 0.99 * played.Count);
+        ReportSlowest("in play", played.ConvertAll(level => level.Slowest));
+        ReportSlowest("among the popups after the win", played.ConvertAll(level => level.SlowestAfter));
 
         var (late, allowed) = (ResidentAtHome(rig), 1.15 * early + furtherBytes);
         Report.Row(
@@ -36,6 +35,15 @@ static class Playthrough
 
         var busiest = played.MaxBy(level => level.Pictures);
         return (busiest.Index, busiest.Mode);
+    }
+
+    static void ReportSlowest(string when, List<double> milliseconds)
+    {
+        var smooth = milliseconds.Count(frame => frame < TwoFramesMilliseconds);
+        Report.Row(
+            $"Levels whose slowest frame {when} is under two frames",
+            $"{smooth} of {milliseconds.Count} (median {milliseconds.Median():0.0} ms, worst {milliseconds.Max():0.0})",
+            "99 %", smooth >= 0.99 * milliseconds.Count);
     }
 
     static IEnumerable<(int Index, PlayMode Mode, string[] Files)> Levels() =>
@@ -47,7 +55,7 @@ static class Playthrough
 
     static string Shipped(string? id) => Path.Combine(Device.ShippedFolder, "content", id!);
 
-    /// <summary>Plays on until the reward popup is up, and returns the number of pictures that the level is made of.</summary>
+    /// <summary>Plays on until the last object has landed, and returns the number of pictures that the level is made of.</summary>
     static int Win(Rig rig, Level level)
     {
         var game = GamePlayController.Instance;
@@ -60,8 +68,7 @@ static class Playthrough
             rig.Tap(LevelCamera.Main.WorldToScreen(goal.Node.Position).XY());
         }
 
-        rig.RunUntil(() => Statics.Find<PopupFinishLevel>() is not null);
-        rig.Run(30);
+        rig.RunUntil(() => game.PieceController.PieceCompleteCount == game.ObjectCount);
         return pictures;
     }
 

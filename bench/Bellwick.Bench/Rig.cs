@@ -16,6 +16,7 @@ sealed class Rig : IDisposable
     readonly DesktopPlatform platform;
     readonly GameEngine engine;
     readonly EventPump events;
+    double slowestFrame;
 
     public Rig()
     {
@@ -26,7 +27,7 @@ sealed class Rig : IDisposable
         events = new EventPump(window, engine.Input, platform.Rumble);
 
         // Banners stay, as they are part of every frame; nobody is here to close the rest.
-        Statics.Of<SampleAdServer>().Unfilled.UnionWith([SampleFormat.Interstitial, SampleFormat.AppOpen]);
+        Statics.Of<SampleAdServer>().FailingToDisplay.UnionWith([SampleFormat.Interstitial, SampleFormat.AppOpen]);
         (GameData.NewUser, VelmorUMP.IsChooseCMP, GameData.OpenIndependenceDayEventPopUpTut) = (false, true, true);
         engine.Start();
         window.Show(iconPath: "");
@@ -35,8 +36,8 @@ sealed class Rig : IDisposable
 
     public InputState Input => engine.Input;
 
-    /// <summary>The longest frame since this was last cleared.</summary>
-    public TimeSpan SlowestFrame { get; set; }
+    /// <summary>The milliseconds of the longest frame since the last call, or since a level's overlay closed.</summary>
+    public double TakeSlowestFrame() => Interlocked.Exchange(ref slowestFrame, 0);
 
     public void Run(int frames = 1)
     {
@@ -46,8 +47,7 @@ sealed class Rig : IDisposable
             events.Poll();
             engine.Step(1.0 / 60);
             window.Draw(engine);
-            if (Stopwatch.GetElapsedTime(start) is var took && took > SlowestFrame)
-                SlowestFrame = took;
+            slowestFrame = Math.Max(slowestFrame, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
     }
 
@@ -78,7 +78,7 @@ sealed class Rig : IDisposable
     {
         (GameData.LevelCurrent, GameData.CurrentPlayMode) = (index, mode);
         Load(SceneName.GAME_PLAY_SCENE);
-        SlowestFrame = TimeSpan.Zero;
+        slowestFrame = 0;
         RunUntil(() => GamePlayController.Instance.PieceController.PosPieceInList.Length > 0);
         return GamePlayController.Instance.CurrentLevel!;
     }
