@@ -13,6 +13,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     static readonly SKColor BarColor = new(0x2b, 0x36, 0x45);
+    static readonly string[] WaylandVariables = ["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"];
 
     readonly SDL_Window* window;
     readonly ISurface surface;
@@ -72,6 +73,10 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Wayland cannot be reached without one of these, and its library would say so on stderr at every launch.
+        if (OperatingSystem.IsLinux() && WaylandVariables.All(name => Environment.GetEnvironmentVariable(name) is null))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
 
         // Left to itself, SDL settles for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
