@@ -21,8 +21,12 @@ sealed class Ledger(Outcome outcome) : Component
     protected override void OnFrame()
     {
         // An interstitial stands in when there is no rewarded ad.
-        if (Scenes.Roots[^1].Get<SampleAdPanel>() is { Status: not null } || watchedAd is { IsDestroyed: false })
-            watchedAd = Sight.Ads.LastOrDefault(ad => ad.Format is SampleFormat.Rewarded or SampleFormat.Interstitial) ?? watchedAd;
+        foreach (var root in Scenes.Roots)
+        {
+            if (root.Get<SampleAdPanel>() is { Format: SampleFormat.Rewarded or SampleFormat.Interstitial } ad)
+                watchedAd = ad;
+        }
+
         pressed = Input.TouchCount == 0 ? null : pressed ?? Raycaster.HitAt(Input.PointerPosition)?.GetInParents<Button>();
     }
 

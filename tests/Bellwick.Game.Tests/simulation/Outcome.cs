@@ -19,5 +19,6 @@ sealed record Outcome(int Seed)
         Note(name);
     }
 
-    public string Describe(int lastLines) => string.Join('\n', [$"Seed {Seed}: {Failure?.Message}", .. Journal.TakeLast(lastLines)]);
+    public string Describe(int lastLines) =>
+        string.Join('\n', [$"Seed {Seed}: {Failure?.Message}", .. Journal.TakeLast(lastLines)]);
 }

@@ -30,8 +30,8 @@ sealed partial class Player
         var (reward, chest) = (Sight.Open<PopupFinishLevel>(), Sight.Open<StarChest>());
         return
         [
-            Sight.Open<ConsentNotice>()?.ContinueButton, Sight.Open<ForceUpdateBox>()?.noThanksBtn, Sight.Open<DialogueRate>()?.btnClose,
-            chest?.tapToOpenButton, chest?.closeButton,
+            Sight.Open<ConsentNotice>()?.ContinueButton, Sight.Open<ForceUpdateBox>()?.noThanksBtn,
+            Sight.Open<DialogueRate>()?.btnClose, chest?.tapToOpenButton, chest?.closeButton,
             reward?.GoldButton, goal == Aim.GetHome ? null : reward?.NextLevelButton, reward?.HomeButton,
             Sight.Open<RevivePopup>()?.NoThanksButton, Sight.Open<FailPopUp>()?.closeButton,
             Sight.Open<QuitGamePopup>()?.QuitButton,

@@ -36,7 +36,8 @@ sealed partial class Player(TestGame game, Dice dice, Outcome outcome) : Compone
             game.Step();
     }
 
-    protected override void OnFrame() => game.FrameSeconds = dice.OneIn(400) ? dice.Between(0.2f, 5) : usualFrame * dice.Between(0.5f, 1.5f);
+    protected override void OnFrame() =>
+        game.FrameSeconds = dice.OneIn(400) ? dice.Between(0.2f, 5) : usualFrame * dice.Between(0.5f, 1.5f);
 
     void MoveWildly()
     {
@@ -58,6 +59,7 @@ sealed partial class Player(TestGame game, Dice dice, Outcome outcome) : Compone
             case 15: game.Wheel(point, dice.Between(-8, 8)); break;
             case 16: Fumble(point); break;
             case 17: Minimise(); break;
+            case 18 when dice.OneIn(20): game.Draw(scale: 0.1f).Dispose(); break;
             default: Wait(dice.Pick(0.3, 1, 2, 9)); break;
         }
     }

@@ -78,9 +78,10 @@ sealed class Referee(TestGame game, Outcome outcome, SavedProgress progress) : C
 
     IEnumerable<string> Sights()
     {
-        List<string> sights = [.. Sight.Popups.Select(popup => $"popup: {popup.GetType().Name}"), .. Sight.Ads.Select(ad => $"ad: {ad.Format}")];
+        List<string> sights = [.. Sight.Popups.Select(popup => $"popup: {popup.GetType().Name}")];
+        sights.AddRange(Sight.Ads.Select(ad => $"ad: {ad.Format}"));
         Add(Time.UtcNow < UseProfile.RemoveAdsDateTime, "reward: ad-free window");
-        Add(Sight.Open<CoinShopPopUp>()?.Node.GetInTree<Button>().Any(button => !button.Interactable) == true, "reward: daily limit");
+        Add(Sight.Open<CoinShopPopUp>()?.Node.GetInTree<CoinShopElement>().First().remainText.Text == "0", "reward: daily limit");
         Add(game.Platform.OpenedUrls.Count > 0, "link: store page");
         if (Sight.Level is not { } level)
             return sights;

@@ -1,6 +1,6 @@
 namespace Bellwick.Game.Tests;
 
-/// <summary>Follows the completed levels across launches: none is ever undone, unless a crash came before it could be written.</summary>
+/// <summary>Follows the completed levels across launches: none is undone, unless a crash came before its write.</summary>
 sealed class SavedProgress
 {
     const int LongestList = 25;
@@ -34,7 +34,8 @@ sealed class SavedProgress
 
     public void CheckAfterLaunch() => Expect(written);
 
-    static List<(int Level, PlayMode Mode)> Completed() => [.. Levels.Where(entry => GameData.GetLevelCompleted(entry.Level, entry.Mode))];
+    static List<(int Level, PlayMode Mode)> Completed() =>
+        [.. Levels.Where(entry => GameData.GetLevelCompleted(entry.Level, entry.Mode))];
 
     void Expect(List<(int Level, PlayMode Mode)> earlier)
     {

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Bellwick.Game.Tests;
 
 /// <summary>Serves the content and an ever-changing remote configuration, and spoils a share of its answers.</summary>
-/// <param name="usesShippedLevels">Otherwise a small level stands in for each one that is downloaded, which is far quicker.</param>
+/// <param name="usesShippedLevels">Otherwise a small level stands in for each downloaded one, which is quicker.</param>
 sealed class ScriptedServer(Dice dice, bool usesShippedLevels)
 {
     public const string ConfigUrl = "https://config.test/values.json";
@@ -51,7 +51,9 @@ sealed class ScriptedServer(Dice dice, bool usesShippedLevels)
 
     // The game's own retries would fetch every level before the player could ask for one.
     WebReply Ration(WebReply reply) =>
-        Raycaster.HitAt(Input.PointerPosition)?.GetInParents<LevelButton>() is not null && dice.OneIn(3) ? Slow(reply) : WebReply.Error(503);
+        Raycaster.HitAt(Input.PointerPosition)?.GetInParents<LevelButton>() is not null && dice.OneIn(3)
+            ? Slow(reply)
+            : WebReply.Error(503);
 
     WebReply Slow(WebReply reply) => reply with { BytesPerSecond = reply.Body.Length / dice.Between(0.3f, 8) };
 
@@ -67,7 +69,8 @@ sealed class ScriptedServer(Dice dice, bool usesShippedLevels)
         foreach (var key in values.Keys.Where(key => key.StartsWith("level_") && dice.OneIn(12)).ToList())
             values[key] = CopyPrefix + dice.Pick(values[key], LevelConfigUtilities.DefaultTrendConfig, "nothing");
 
-        Vary(["true", "false"], FirebaseConfig.ENABLE_SHORT_INTER, FirebaseConfig.ENABLE_ADS_BREAK, FirebaseConfig.ENABLE_INTER_START);
+        Vary(["true", "false"],
+            FirebaseConfig.ENABLE_SHORT_INTER, FirebaseConfig.ENABLE_ADS_BREAK, FirebaseConfig.ENABLE_INTER_START);
         Vary(["true", "true", "true", "false"],
             "enable_mrec", FirebaseConfig.ENABLE_ADMOB_BANNER_COLLAP, FirebaseConfig.INDEPENDENCE_DAY_EVENT_ENABLE);
         Vary(["0", "15", "60"], FirebaseConfig.DELAY_SHOW_INITSTIALL, FirebaseConfig.DELAY_SHOW_APP_OPEN_ADS);

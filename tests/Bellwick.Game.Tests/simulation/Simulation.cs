@@ -19,7 +19,7 @@ sealed class Simulation
         mishaps = new Mishaps(dice, outcome);
     }
 
-    /// <summary>A seed's longer run begins exactly as its shorter one.</summary>
+    /// <param name="minutes">Among mishaps; the lulls come on top. A longer run begins exactly as a shorter one.</param>
     public static Outcome Run(int seed, int minutes)
     {
         var simulation = new Simulation(seed);

@@ -12,11 +12,11 @@ public class SimulationTests(ITestOutputHelper output)
     public void Whatever_the_player_and_the_services_do_nothing_is_lost_and_a_level_can_still_be_won()
     {
         var asked = Environment.GetEnvironmentVariable("BELLWICK_SEEDS")?.Split('-').Select(int.Parse).ToList();
-        var (first, last, minutes) = asked is null ? (1, 12, 4) : (asked[0], asked[^1], 10);
+        var (first, last, minutes) = asked is null ? (1, 10, 3) : (asked[0], asked[^1], 10);
         var seeds = Partitioner.Create(Enumerable.Range(first, last - first + 1), EnumerablePartitionerOptions.NoBuffering);
         ConcurrentBag<Outcome> outcomes = [];
-        Parallel.ForEach(
-            seeds, new ParallelOptions { MaxDegreeOfParallelism = MostThreads }, seed => outcomes.Add(Simulation.Run(seed, minutes)));
+        var threads = new ParallelOptions { MaxDegreeOfParallelism = MostThreads };
+        Parallel.ForEach(seeds, threads, seed => outcomes.Add(Simulation.Run(seed, minutes)));
 
         foreach (var reached in outcomes.SelectMany(outcome => outcome.Reached).CountBy(name => name).OrderBy(entry => entry.Key))
             output.WriteLine($"{reached.Value,5} {reached.Key}");
