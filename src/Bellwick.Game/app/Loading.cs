@@ -62,7 +62,9 @@ public sealed class Loading : Component
                 load.AllowActivation = true;
         }
 
-        while (!load.IsDone && !isLoadedLevel)
+        // A long frame fills the bar before the scenes have switched. Closing then would let the old one start an ad
+        // whose black cover outlives it.
+        while (!load.IsDone)
             yield return Wait.NextFrame;
 
         if (!Root.IsLoading)

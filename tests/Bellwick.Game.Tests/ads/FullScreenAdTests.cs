@@ -206,6 +206,19 @@ public class FullScreenAdTests
     }
 
     [Fact]
+    public void No_ad_can_interrupt_a_level_that_is_about_to_be_destroyed_however_long_the_frames()
+    {
+        using var game = Meadow.Open();
+        var couldInterrupt = true;
+        Scenes.Unloaded += _ => couldInterrupt = Ads.CanInterruptPlay;
+
+        // The bar then opens the gate and fills up within one frame.
+        game.FrameSeconds = 0.2;
+        game.ReloadHome();
+        Assert.False(couldInterrupt);
+    }
+
+    [Fact]
     public void Offline_no_ad_loads()
     {
         using var game = TestGame.AtHome(game =>

@@ -17,6 +17,7 @@ sealed class Referee(TestGame game, Outcome outcome, SavedProgress progress) : C
 
     protected override void OnCreate() => Scenes.Loaded += name =>
     {
+        Assert.True(game.Root.SceneIsLoading, "The overlay closed before the scene changed.");
         Assert.False(hasSwitchedScene, "Two scene loads ran at once.");
         (hasSwitchedScene, levelIndex) = (true, GameData.LevelCurrent);
         outcome.Note(name);
