@@ -26,4 +26,4 @@ wait_for() {
 wait_for "the display" grep -q . "$scratch/display"
 DISPLAY=:$(cat "$scratch/display")
 export DISPLAY
-unset WAYLAND_DISPLAY
+export SDL_VIDEO_DRIVER=x11

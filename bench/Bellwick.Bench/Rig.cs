@@ -28,7 +28,8 @@ sealed class Rig : IDisposable
 
         // Banners stay, as they are part of every frame; nobody is here to close the rest.
         Statics.Of<SampleAdServer>().FailingToDisplay.UnionWith([SampleFormat.Interstitial, SampleFormat.AppOpen]);
-        (GameData.NewUser, VelmorUMP.IsChooseCMP, GameData.OpenIndependenceDayEventPopUpTut) = (false, true, true);
+        GameData.NewUser = UseProfile.CanShowRate = false;
+        VelmorUMP.IsChooseCMP = GameData.OpenIndependenceDayEventPopUpTut = true;
         engine.Start();
         window.Show(iconPath: "");
         RunUntil(() => !GameController.Instance.IsLoading);

@@ -4,6 +4,7 @@ namespace Bellwick.Engine;
 sealed class AssetPlan
 {
     readonly Description.ObjectEntry[] entries;
+    readonly int[] componentCounts;
     readonly Type[] kinds;
     readonly ValueReader.Recipe[][] fields;
 
@@ -17,6 +18,10 @@ sealed class AssetPlan
         kinds = Array.ConvertAll(components, component => allowed.Named(component.Kind));
         var reader = new ValueReader(sprites, materials, entries.Length, kinds);
         fields = [.. components.Select((component, index) => reader.Members(kinds[index], component.Fields))];
+
+        // Only their number is needed from here on, and each would keep the whole JSON document in memory.
+        componentCounts = Array.ConvertAll(entries, entry => entry.Components.Length);
+        entries = Array.ConvertAll(entries, entry => entry with { Components = [] });
     }
 
     public string Name => entries[0].Name;
@@ -58,7 +63,7 @@ sealed class AssetPlan
             };
             if (index > 0)
                 objects[entry.Parent].AddChild(node);
-            foreach (var _ in entry.Components)
+            for (var count = 0; count < componentCounts[index]; count++)
                 node.Add(components[next++]);
         }
 

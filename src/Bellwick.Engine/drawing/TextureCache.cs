@@ -42,8 +42,12 @@ sealed class TextureCache
             Drop(drawing - DrawingsUntilStale, static texture => IsLarge(texture));
     }
 
-    /// <summary>The old scene's own pictures go at once; shipped ones are likely to be needed again.</summary>
-    public void SceneClosed() => Drop(long.MaxValue, static texture => texture.CanWait);
+    /// <summary>The old scene's pictures go at once. Small shipped ones, and those of the overlay in front, are needed again.</summary>
+    public void SceneClosed()
+    {
+        Drop(long.MaxValue, static texture => texture.CanWait);
+        Drop(drawing - 1, IsLarge);
+    }
 
     public void DropAll() => Drop(long.MaxValue, static _ => true);
 

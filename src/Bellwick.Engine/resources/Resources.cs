@@ -17,7 +17,8 @@ public static class Resources
         Template.ComponentOf<T>((Load(path) ?? throw new ArgumentException($"There is no template at {path}.")).Instantiate(parent));
 
     /// <summary>A picture of the interface. Every call for a name gives the same sprite.</summary>
-    public static Sprite Sprite(string name) => Statics.Of<SpriteTable>().Get(name);
+    /// <param name="canWait">It may appear a few frames late, so a large one is decoded on a worker.</param>
+    public static Sprite Sprite(string name, bool canWait = false) => Statics.Of<SpriteTable>().Get(name, canWait);
 
     /// <summary>A sound, of which nothing is read yet. Every call for a name gives the same clip.</summary>
     public static AudioClip Sound(string name)
@@ -38,14 +39,14 @@ public static class Resources
 
         public SpriteTable() => settings = JsonElement.Parse(File.ReadAllBytes(Path.Combine(folder, "sprites.json")));
 
-        public Sprite Get(string name) => sprites.GetValueOrDefault(name) ?? (sprites[name] = Read(name));
+        public Sprite Get(string name, bool canWait) => sprites.GetValueOrDefault(name) ?? (sprites[name] = Read(name, canWait));
 
-        Sprite Read(string name)
+        Sprite Read(string name, bool canWait)
         {
             if (!settings.TryGetProperty(name, out var setting))
                 throw new ArgumentException($"There is no sprite named {name}.");
 
-            var texture = Texture.FromEncoded(File.ReadAllBytes(Path.Combine(folder, name + ".png")), canWait: false);
+            var texture = Texture.FromEncoded(File.ReadAllBytes(Path.Combine(folder, name + ".png")), canWait);
             return new Sprite(texture, setting.GetProperty("scale").GetSingle() * Engine.Sprite.DefaultPixelsPerUnit)
             {
                 Name = name,

@@ -80,7 +80,7 @@ public static class Art
     public static Sprite Sparkle => Resources.Sprite("sparkle");
     public static Sprite ParticleStar => Resources.Sprite("particle-star");
     public static Sprite Confetti => Resources.Sprite("confetti");
-    public static Sprite Sunburst => Resources.Sprite("sunburst");
+    public static Sprite Sunburst => Prize("sunburst");
     public static Sprite TutorialArrow => Resources.Sprite("tutorial-arrow");
     public static Sprite ArrowLeft => Resources.Sprite("arrow-left");
     public static Sprite ArrowRight => Resources.Sprite("arrow-right");
@@ -90,9 +90,9 @@ public static class Art
     public static Sprite MouseWheel => Resources.Sprite("mouse-wheel");
 
     // Rewards
-    public static Sprite CoinsMedium => Resources.Sprite("coins-medium");
-    public static Sprite CoinsLarge => Resources.Sprite("coins-large");
-    public static Sprite RewardBackdrop => Resources.Sprite("reward-backdrop");
+    public static Sprite CoinsMedium => Prize("coins-medium");
+    public static Sprite CoinsLarge => Prize("coins-large");
+    public static Sprite RewardBackdrop => Prize("reward-backdrop");
     public static Sprite MultiplierBar => Resources.Sprite("multiplier-bar");
     public static Sprite MultiplierBlue => Resources.Sprite("multiplier-blue");
     public static Sprite MultiplierPurple => Resources.Sprite("multiplier-purple");
@@ -118,7 +118,7 @@ public static class Art
     public static Sprite ChestFestiveClosed => Resources.Sprite("chest-festive-closed");
     public static Sprite ChestFestiveOpen => Resources.Sprite("chest-festive-open");
     public static Sprite ChestCoins => Resources.Sprite("chest-coins");
-    public static Sprite ChestGlow => Resources.Sprite("chest-glow");
+    public static Sprite ChestGlow => Prize("chest-glow");
 
     // The name
     public static Sprite Logo => Resources.Sprite("logo");
@@ -128,7 +128,10 @@ public static class Art
     public static Sprite Gull => Resources.Sprite("header-gull");
     public static Sprite LoadingPicture => Resources.Sprite("loading-picture");
     public static Sprite LevelBackdrop => Resources.Sprite("level-backdrop");
-    public static Sprite FestivalBanner => Resources.Sprite("festival-banner");
+    public static Sprite FestivalBanner => Prize("festival-banner");
+
+    // Large, and only ever in a popup that grows from nothing, where nobody sees it arrive a frame or two late.
+    static Sprite Prize(string name) => Resources.Sprite(name, canWait: true);
 
     static Sprite Toned(string shape, Tone tone) => Resources.Sprite($"{shape}-{tone.Name}");
 }
