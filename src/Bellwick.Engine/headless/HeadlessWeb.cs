@@ -3,13 +3,9 @@ namespace Bellwick.Engine;
 /// <summary>A web that answers from a script, between frames, on the headless clock.</summary>
 public sealed class HeadlessWeb(HeadlessClock clock) : IWeb
 {
-    // Game time stands still while a real server works, or the game's time-outs would pass in an instant.
-    // One that has been silent for this long is taken to have stalled, and the frames go on without it.
-    static readonly TimeSpan RealPatience = TimeSpan.FromSeconds(3);
-
     readonly Dictionary<string, WebReply> replies = [];
     readonly List<Exchange> exchanges = [];
-    readonly Queue<WebTransfer> realTransfers = new();
+    readonly Queue<(WebTransfer Transfer, bool Stalls)> realTransfers = new();
 
     /// <summary>Every HTTP address asked for while online, in order.</summary>
     public List<string> Requests { get; } = [];
@@ -20,6 +16,9 @@ public sealed class HeadlessWeb(HeadlessClock clock) : IWeb
     /// <summary>Takes the requests that the script does not answer; an <see cref="HttpWeb"/> reaches a real server.</summary>
     public IWeb? Real { get; set; }
 
+    /// <summary>The real addresses that fall silent after their first bytes, whose end the frames do not wait for.</summary>
+    public Func<Uri, bool> RealStalls { get; set; } = _ => false;
+
     public void Serve(string url, WebReply reply) => replies[new Uri(url).AbsoluteUri] = reply;
 
     public void Get(Uri address, WebTransfer transfer)
@@ -29,7 +28,7 @@ public sealed class HeadlessWeb(HeadlessClock clock) : IWeb
         var reply = replies.GetValueOrDefault(url) ?? Fallback(url);
         if (reply is null && Real is not null)
         {
-            realTransfers.Enqueue(transfer);
+            realTransfers.Enqueue((transfer, RealStalls(address)));
             Real.Get(address, transfer);
         }
         else
@@ -43,13 +42,9 @@ public sealed class HeadlessWeb(HeadlessClock clock) : IWeb
         for (var i = 0; i < exchanges.Count; i++)
             exchanges[i].Deliver(clock.Elapsed, isOnline);
         exchanges.RemoveAll(static exchange => exchange.Transfer.Ended.IsCancellationRequested);
-        while (realTransfers.TryDequeue(out var transfer))
-        {
-            long received;
-            do
-                received = transfer.BytesReceived;
-            while (!transfer.Ended.WaitHandle.WaitOne(RealPatience) && transfer.BytesReceived > received);
-        }
+        // Game time stands still while a real server works, or the game's time-outs would pass in an instant.
+        while (realTransfers.TryDequeue(out var real))
+            SpinWait.SpinUntil(() => real.Transfer.Ended.IsCancellationRequested || (real.Stalls && real.Transfer.BytesReceived > 0));
     }
 
     sealed record Exchange(WebReply? Reply, WebTransfer Transfer, TimeSpan Start)

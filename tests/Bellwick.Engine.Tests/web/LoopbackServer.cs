@@ -9,6 +9,7 @@ namespace Bellwick.Engine.Tests;
 public sealed class LoopbackServer : IDisposable
 {
     readonly ConcurrentDictionary<string, RequestDelegate> answers = new();
+    readonly HashSet<string> stalling = [];
     readonly WebApplication app;
 
     public LoopbackServer()
@@ -51,18 +52,25 @@ public sealed class LoopbackServer : IDisposable
     public static RequestDelegate Drip(byte[] body) => context => Send(context, body.Length, body.Chunk(Math.Max(1, body.Length / 20)));
 
     /// <summary>Promises the whole body, sends half, and hangs up.</summary>
-    public static RequestDelegate Cut(byte[] body) => async context =>
-    {
-        await Send(context, body.Length, [body[..(body.Length / 2)]]);
-        context.Abort();
-    };
+    public static RequestDelegate Cut(byte[] body) => context => Send(context, body.Length, [body[..(body.Length / 2)]]);
 
-    /// <summary>Promises the whole body, sends half, and says no more.</summary>
-    public static RequestDelegate Stall(byte[] body) => async context =>
+    /// <summary>Has a path promise the whole body, send half, and say no more.</summary>
+    public void StallAt(string path, byte[] body)
     {
-        await Send(context, body.Length, [body[..(body.Length / 2)]]);
-        await Task.Delay(Timeout.Infinite, context.RequestAborted);
-    };
+        stalling.Add(path);
+        Serve(path, async context =>
+        {
+            await Cut(body)(context);
+            await Task.Delay(Timeout.Infinite, context.RequestAborted);
+        });
+    }
+
+    /// <summary>Lets a headless game reach this server.</summary>
+    public void Connect(HeadlessPlatform platform)
+    {
+        platform.Web.Real = new HttpWeb();
+        platform.Web.RealStalls = address => stalling.Contains(address.AbsolutePath);
+    }
 
     public void Dispose() => Task.Run(async () =>
     {

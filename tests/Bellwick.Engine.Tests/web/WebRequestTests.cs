@@ -25,10 +25,10 @@ public class WebRequestTests
         server.Serve("/broken", Status(500));
         server.Serve("/to-a-file", Status(302, FileAddress.Of(typeof(WebRequestTests).Assembly.Location)));
         server.Serve("/cut", Cut(Body));
-        server.Serve("/stall", Stall(Body));
+        server.StallAt("/stall", Body);
         server.Serve("/huge", Ok([.. Body, 0]));
         using var game = new HeadlessGame();
-        game.Platform.Web.Real = new HttpWeb();
+        server.Connect(game.Platform);
 
         var request = WebRequest.Get(server.Url + path, maxBytes: Body.Length);
         using (request.AbortWhenStalled(TimeSpan.FromSeconds(3)))

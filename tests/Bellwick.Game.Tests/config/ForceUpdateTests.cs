@@ -95,7 +95,7 @@ public class ForceUpdateTests
     {
         using var server = BadServer.Of(System.Text.Encoding.UTF8.GetBytes(body));
         using var game = new HeadlessGame();
-        game.Platform.Web.Real = new HttpWeb();
+        server.Connect(game.Platform);
         Statics.Set<IGeolocation>(new WebGeolocation($"{server.Url}/{name}"));
 
         Scenes.AddPersistent("Updates", new ForceUpdateController());

@@ -99,7 +99,7 @@ public class RemoteConfigTests
         var body = """{"key": "remote"}"""u8.ToArray();
         using var server = BadServer.Of(body);
         using var game =
-            TestGame.AtHome(game => game.Platform.Web.Real = new HttpWeb(), new() { RemoteConfig = $"{server.Url}/{name}" });
+            TestGame.AtHome(game => server.Connect(game.Platform), new() { RemoteConfig = $"{server.Url}/{name}" });
 
         Assert.Equal((value, value == "default" ? 1 : 0), (Value, game.TimesLogged("Fetch encountered an error.")));
         Assert.Equal(LevelConfigUtilities.DefaultNormalConfig, UseProfile.CurrentNormalConfig);

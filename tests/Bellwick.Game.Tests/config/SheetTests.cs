@@ -23,7 +23,7 @@ public class SheetTests
         var csv = "Boom,CageLevel,Sleep Level,Egg Level,LockStandLevel\r\n1,2,3,4,5\r\n3,x,5,6,7"u8.ToArray();
         using var server = BadServer.Of(csv, "/spreadsheets/d/{0}/export");
         using var game = new HeadlessGame();
-        game.Platform.Web.Real = new HttpWeb();
+        server.Connect(game.Platform);
         Statics.Set(new Settings { SheetServiceUrl = server.Url });
         var tool = new GetTypeLevel { sheetID = 7 };
 

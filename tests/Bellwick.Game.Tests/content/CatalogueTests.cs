@@ -18,7 +18,7 @@ public class CatalogueTests
         using var game = TestGame.AtHome(
             game =>
             {
-                game.Platform.Web.Real = new HttpWeb();
+                server.Connect(game.Platform);
                 game.SetRemote((Story, "new"), (Clean, "new"), (FirebaseConfig.LEVEL_TREND_CONFIG, "new"));
             },
             new Settings { ContentUrl = server.Url });

@@ -65,7 +65,7 @@ public class DownloadTests
         using var server = BadServer.Of(Body);
         server.Serve("/huge", context => LoopbackServer.Ok(new byte[65 << 20])(context));
         using var game = new StoreGame(server.Url + "/");
-        game.Platform.Web.Real = new HttpWeb();
+        server.Connect(game.Platform);
 
         Assert.Equal(arrives ? "completed success" : "completed error", game.Download(id));
         Assert.Equal(arrives ? [id] : [], game.Files);

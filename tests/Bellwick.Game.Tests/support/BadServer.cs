@@ -14,7 +14,7 @@ static class BadServer
         server.Serve(string.Format(pathPattern, "drip"), LoopbackServer.Drip(body));
         server.Serve(string.Format(pathPattern, "broken"), LoopbackServer.Status(500));
         server.Serve(string.Format(pathPattern, "cut"), LoopbackServer.Cut(body));
-        server.Serve(string.Format(pathPattern, "stall"), LoopbackServer.Stall(body));
+        server.StallAt(string.Format(pathPattern, "stall"), body);
         return server;
     }
 }
