@@ -29,6 +29,9 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
         try
         {
             engine.Start();
+
+            // The first drawing is slow, and a window shown before it would stand black meanwhile.
+            window.Draw(engine);
             window.Show(Path.Combine(Resources.Folder, "ui", "app-icon.png"));
             window.Draw(engine);
             Log.Info("The first frame is on screen.");

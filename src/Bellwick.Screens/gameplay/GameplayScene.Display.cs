@@ -67,7 +67,7 @@ public static partial class GameplayScene
 
         var view = Area(TrayRect.Width, TrayHeight, slots).Inside(Anchor.Top);
         view.Add(new ScrollView(Axis.Horizontal) { Content = slots });
-        return Solid(Picture(Art.Tray, TrayRect.Width, TrayRect.Top).Inside(Anchor.Bottom).With(view));
+        return Solid(Picture(Art.Tray, TrayRect.Width, TrayRect.Top).Inside(Anchor.Bottom).With(view, Watermark()));
     }
 
     static Piece Slot()

@@ -3,8 +3,8 @@ namespace Bellwick.Screens;
 /// <summary>The scene in which a level is played. The level itself arrives later, from its bundle.</summary>
 public static partial class GameplayScene
 {
-    /// <summary>Centres the picture, whose whole width shows, between the top bar and the tray.</summary>
-    const float StartHeight = -1.07f;
+    /// <summary>Stands the picture, whose whole width shows, on the edge of the tray.</summary>
+    const float StartHeight = -0.9f;
 
     public static IEnumerable<Node> Build()
     {

@@ -38,8 +38,7 @@ public static partial class HomeScene
             TopBar(
                 CoinPill(display.GoldText = Value()).Inside(Anchor.TopLeft, Theme.Margin, 42),
                 display.SettingButton = IconButton(Art.Gear, Theme.Neutral).Inside(Anchor.TopRight, Theme.Margin, Theme.Margin),
-                display.removeAdsButton =
-                    IconButton(Art.NoAds, Theme.Plain).Inside(Anchor.TopRight, 168, Theme.Margin).Hidden(),
+                display.removeAdsButton = NoAdsButton().Inside(Anchor.TopRight, 168, Theme.Margin).Hidden(),
                 display.independenceDayEventButton = EventButton().At(Anchor.TopRight, -120, -250).Bobbing().Hidden().Node),
             display.ModeArea = TabBar().Inside(Anchor.Top, 0, HeaderHeight),
             display.starChestReward = StarBar().At(Anchor.Top, 0, -475),
@@ -55,8 +54,10 @@ public static partial class HomeScene
     }
 
     /// <summary>Closes the grid off at the bottom, for the times when no banner does.</summary>
-    static Image Footer() => Picture(Art.Tray, Screen.Width, Theme.BannerHeight + 4).Inside(Anchor.Bottom)
-        .With(Picture(Art.Logo, 300, 105).Tinted(Color.White with { A = 0.45f }));
+    static Image Footer() => Picture(Art.Tray, Screen.Width, Theme.BannerHeight + 4).Inside(Anchor.Bottom).With(Watermark());
+
+    static Button NoAdsButton() => Button(Theme.Danger, Theme.IconButtonSize, Theme.IconButtonSize + 6,
+        Column(-14, Title("NO", 34).Snug(), Title("ADS", 40).Snug()));
 
     static IndependenceDayEventButton EventButton()
     {

@@ -61,13 +61,21 @@ public static partial class Kit
     public static Button CloseCross() => RoundButton(Art.Close, Theme.Danger).Named(nameof(CloseCross));
 
     /// <summary>A sliding switch around a <see cref="SwitchKnob"/>. Its track is <c>Node.Get&lt;Image&gt;()</c>.</summary>
-    public static Button Switch(RectNode knob) => Pressable(Picture(Art.SwitchOn).With(knob));
+    public static Button Switch(RectNode knob) => Pressable(Picture(Art.SwitchOn).With(Mirror(knob)));
 
     /// <summary>A knob that is on at x 7 and off at x 62.</summary>
     public static RectNode SwitchKnob() => Picture(Art.SwitchKnob).Inside(Anchor.Left, 7).RectNode;
 
     /// <summary>Makes a button of any part.</summary>
     public static Button Pressable(EngineObject part) => Placing.RectOf(part).Add(new Button());
+
+    // The knob's positions count from its "on" end, which people expect at the right.
+    static RectNode Mirror(RectNode knob)
+    {
+        var mirror = Group(knob);
+        mirror.LocalScale = new(-1, 1, 1);
+        return mirror;
+    }
 
     static Button Captioned(string text, Tone tone, float width, float height, EngineObject[] before, EngineObject[] after)
     {

@@ -60,6 +60,10 @@ public static partial class Kit
     public static Image Badge(Label text, Tone tone, float width = 64) =>
         Picture(Art.Badge(tone), width, 60).With(text.Tinted(Theme.White).Stretched(new(10, 8, 10, 12)));
 
+    /// <summary>A faint logo in the banner's place, for the times when no banner covers it.</summary>
+    public static Image Watermark() => Picture(Art.Logo, 300, 105)
+        .Tinted(Color.White with { A = 0.45f }).At(Anchor.Bottom, 0, Theme.BannerHeight / 2);
+
     static RectNode Rounded(float radius, IEnumerable<EngineObject> children) =>
         Group(children).Add(new Clip { Radius = radius }).RectNode;
 }

@@ -28,10 +28,11 @@ public static class LevelPopups
     public static Node Quit() => Popup<QuitGamePopup>(Layer.StackedBox, popup =>
     [
         popup.mainPanel = Dialog("Leave this level?",
-            Showcase(320, Icon(Art.Home, 170)),
+            Framed(Theme.ContentWidth, 320, Photo(Art.HomeHeader), Picture(Art.Logo, 500, 175).At(40, 10)),
             Body("What you found here will be lost.", lines: 1),
-            popup.QuitButton = Button("Quit", Theme.Danger),
-            popup.CloseButton = CloseCross()).AboveAd(),
+            Row(Theme.Gap,
+                popup.QuitButton = Button("Quit", Theme.Danger, Art.Home, Theme.HalfWidth),
+                popup.CloseButton = Button("Stay", Theme.Go, Art.Play, Theme.HalfWidth))).AboveAd(),
     ]);
 
     public static Node Revive() => Popup<RevivePopup>(Layer.StackedBox, popup =>

@@ -3,7 +3,7 @@ namespace Bellwick.Engine;
 /// <summary>Takes clicks anywhere in its rectangle. It swells under the mouse, sinks when pressed and greys when disabled.</summary>
 public class Button : Component, IPressHandler
 {
-    const float SwellPixels = 5;
+    const float SwellPixels = 8;
     const float SinkPixels = -9;
     const float EasePerSecond = 24;
 
