@@ -26,6 +26,17 @@ static class BuiltTextures
         brush.Marks("M-30 0h44M24 0h10", 130, brush.Colour.Darker(0.1f), 2.5f);
     }
 
+    /// <summary>Narrow weathered boards with dark gaps between them, so that a jetty is not taken for a door.</summary>
+    public static void Decking(Brush brush)
+    {
+        foreach (var board in brush.Courses(2400, 26, 0))
+        {
+            var wood = brush.Chance(0.5f) ? brush.Colour.Lighter(brush.Between(0, 0.3f)) : brush.Colour.Deeper(brush.Between(0, 0.2f));
+            brush.Canvas.DrawRect(board, Pen.Fill(wood));
+            brush.Canvas.DrawRect(board with { Bottom = board.Top + 4 }, Pen.Fill(brush.Colour.Darker(0.5f)));
+        }
+    }
+
     public static void Tiles(Brush brush) => brush.Blocks(84, 64, 0, brush.Trim, corner: 5, variety: 0.14f);
 
     public static void Checker(Brush brush)

@@ -34,6 +34,7 @@ sealed record Surface(SKColor Colour, Edge Edge, Action<Brush> Texture)
         ["road"] = new(0xff8d8c99, Edge.Soft, LandTextures.Speckle) { Markings = BuiltTextures.CentreLine },
         ["rails"] = new(0xffcfc6b8, Edge.Soft, LandTextures.Gravel) { Markings = BuiltTextures.Rails },
         ["planks"] = new(0xffdfb07a, Edge.Ink, BuiltTextures.Planks),
+        ["decking"] = new(0xffd6a369, Edge.Ink, BuiltTextures.Decking),
         ["tiles"] = new(0xffe8d5b8, Edge.Ink, BuiltTextures.Tiles),
         ["checker"] = new(0xffa8d3cb, Edge.Ink, BuiltTextures.Checker),
         ["carpet"] = new(0xffd58f88, Edge.Ink, BuiltTextures.Carpet),
