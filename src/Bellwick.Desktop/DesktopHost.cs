@@ -14,7 +14,7 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
     public void Run(GameDefinition game)
     {
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
-            signals.Add(PosixSignalRegistration.Create(signal, context => context.Cancel = isSignalled = true));
+            signals.Add(PosixSignalRegistration.Create(signal, OnSignal));
 
         // The display first: without one, the data folder is left untouched.
         GameWindow.ConnectToDisplay();
@@ -40,7 +40,8 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
         catch (Exception exception) when (exception is not HostException)
         {
             Log.Fault(exception);
-            throw new HostException($"The game stopped on an internal error; player.log in {options.DataFolder} has the details.");
+            throw new HostException(
+                $"The game stopped on an internal error; player.log in {options.DataFolder} has the details.");
         }
         finally
         {
@@ -55,6 +56,13 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
     {
         SDL_Quit();
         signals.ForEach(signal => signal.Dispose());
+    }
+
+    // The loop ends in its own time, so that the game can save.
+    void OnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        isSignalled = true;
     }
 
     void Loop(GameEngine engine, GameWindow window, DesktopPlatform platform)

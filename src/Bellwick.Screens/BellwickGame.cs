@@ -26,8 +26,8 @@ public static class BellwickGame
         Scenes =
         {
             [SceneName.INIT_SCENE] = InitScreen.Build,
-            [SceneName.HOME_SCENE] = HomeScene.Build,
-            [SceneName.GAME_PLAY_SCENE] = GameplayScene.Build,
+            [SceneName.HOME_SCENE] = HomeScreen.Build,
+            [SceneName.GAME_PLAY_SCENE] = GameplayScreen.Build,
         },
         KeyedKinds = LevelBundle.Kinds,
         Templates =

@@ -37,9 +37,12 @@ sealed class Workshop : IDisposable
         Write("Localization.csv", "");
         Write("sounds/instruments.txt", "");
         Directory.CreateDirectory(Path.Combine(Assets, "ui"));
-        foreach (var file in Directory.GetFiles(RealFigures()))
+        foreach (var file in Directory.GetFiles(Path.Combine(RealAssets, "figures")))
             Write($"figures/{Path.GetFileName(file)}", File.ReadAllText(file));
     }
+
+    /// <summary>The game's own assets folder.</summary>
+    public static string RealAssets => FindRealAssets();
 
     public string Root { get; } = Directory.CreateTempSubdirectory().FullName;
     public string Assets => Path.Combine(Root, "assets");
@@ -67,5 +70,5 @@ sealed class Workshop : IDisposable
 
     public void Dispose() => Directory.Delete(Root, recursive: true);
 
-    static string RealFigures([CallerFilePath] string source = "") => Path.GetFullPath("../../../assets/figures", source);
+    static string FindRealAssets([CallerFilePath] string source = "") => Path.GetFullPath("../../../assets", source);
 }

@@ -15,7 +15,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--content-url file:///etc", "HTTPS")]
     [InlineData("--remote-config ftp://127.0.0.1/config", "HTTPS")]
     public void A_bad_option_is_refused_by_name(string line, string complaint) =>
-        Assert.Contains(complaint, Assert.Throws<HostException>(() => CommandLine.Parse(line.Split(' '), TextWriter.Null)).Message);
+        Assert.Contains(
+            complaint, Assert.Throws<HostException>(() => CommandLine.Parse(line.Split(' '), TextWriter.Null)).Message);
 
     [Theory]
     [InlineData("--help", "--remote-config")]
@@ -77,11 +78,13 @@ public sealed class LaunchTests : IDisposable
     [InlineData("new", false)]
     public void New_shipped_content_empties_the_cache_and_never_the_profile(string stamp, bool isCacheKept)
     {
-        var (shipped, data) = (folder.CreateSubdirectory("game").FullName, folder.CreateSubdirectory("data"));
+        var shipped = folder.CreateSubdirectory("game").FullName;
+        var data = folder.CreateSubdirectory("data");
         using var claim = DataFolder.Claim(data.FullName);
         File.WriteAllText(Path.Combine(shipped, "content.stamp"), "old");
         claim.DropStaleCache(shipped);
-        var (cached, profile) = (Path.Combine(data.CreateSubdirectory("Static").FullName, "level"), Path.Combine(data.FullName, "prefs.json"));
+        var cached = Path.Combine(data.CreateSubdirectory("Static").FullName, "level");
+        var profile = Path.Combine(data.FullName, "prefs.json");
         File.WriteAllText(cached, "");
         File.WriteAllText(profile, "{}");
 
@@ -96,7 +99,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData(2000, 960, 0.5f, 1, 540, 0)]
     [InlineData(2000, 960, 0.365f, 0, 0, 1920)]
     [InlineData(540, 1920, 1, 0.25f, 1080, 1920)]
-    public void A_point_of_the_window_maps_onto_the_letterboxed_screen(int width, int height, float across, float down, float x, float y) =>
+    public void A_point_of_the_window_maps_onto_the_letterboxed_screen(
+        int width, int height, float across, float down, float x, float y) =>
         Assert.Equal(0, Vector2.Distance(new(x, y), new Letterbox(width, height).ToScreen(new(across, down))), tolerance: 0.01);
 
     void WriteSettings(string json) => File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), json);

@@ -9,7 +9,8 @@ static class Addresses
         if (text is null)
             return null;
 
-        return Uri.TryCreate(text, UriKind.Absolute, out var url) && url is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
+        return Uri.TryCreate(text, UriKind.Absolute, out var url)
+            && url is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
             ? url.AbsoluteUri
             : throw new HostException($"{name} must be an HTTPS address, or an HTTP address on this machine.");
     }

@@ -59,12 +59,14 @@ static class CommandLine
     static Option<string> Text(string name, string valueName, string description) =>
         new(name) { HelpName = valueName, Description = description };
 
-    static Option<bool> Switch(string name, string description) => new(name) { Description = description, Arity = ArgumentArity.Zero };
+    static Option<bool> Switch(string name, string description) =>
+        new(name) { Description = description, Arity = ArgumentArity.Zero };
 
     static (int, int) ParseSize(string text) =>
         text.Split('x', 'X') is [var across, var down] && ParseSide(across) is { } width && ParseSide(down) is { } height
             ? (width, height)
-            : throw new HostException($"--size must be WxH, each from {GameWindow.ShortestSide} to {LongestSide}, such as 540x960.");
+            : throw new HostException(
+                $"--size must be WxH, each from {GameWindow.ShortestSide} to {LongestSide}, such as 540x960.");
 
     static int? ParseSide(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side)

@@ -41,7 +41,8 @@ static class SettingsFile
         {
             // Not the parser's own message, which can quote the file, and the file holds keys.
             var place = exception.Path is ['$', '.', .. var member] ? $" at {member}" : "";
-            throw new HostException($"{path}, line {exception.LineNumber + 1}: bad JSON, an unknown name or a wrong value{place}.");
+            throw new HostException(
+                $"{path}, line {exception.LineNumber + 1}: bad JSON, an unknown name or a wrong value{place}.");
         }
         catch (Exception exception) when (exception.IsFileError())
         {

@@ -1,3 +1,5 @@
+using Bellwick.Game;
+
 namespace Bellwick.Desktop;
 
 /// <summary>The player's folder, held against other copies of the game until disposed.</summary>
@@ -5,7 +7,6 @@ sealed class DataFolder(string path, FileStream claim) : IDisposable
 {
     const string LockName = "bellwick.lock";
     const string StampName = "content.stamp";
-    const string CacheName = "Static";
 
     public static string DefaultPath => Path.GetFullPath(Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -22,7 +23,8 @@ sealed class DataFolder(string path, FileStream claim) : IDisposable
             isWritable = true;
 
             // The system lets go of the lock when the process ends, however it ends.
-            return new DataFolder(path, File.Open(Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var claim = File.Open(Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new DataFolder(path, claim);
         }
         catch (Exception exception) when (exception.IsFileError())
         {
@@ -32,17 +34,21 @@ sealed class DataFolder(string path, FileStream claim) : IDisposable
         }
     }
 
-    /// <summary>Empties the cache if the game has been updated: the default levels keep their ids when their files change.</summary>
+    /// <summary>
+    /// Empties the cache if the game has been updated: the default levels keep their ids when their files change.
+    /// </summary>
     public void DropStaleCache(string shippedFolder)
     {
-        var (shipped, lastRun) = (Path.Combine(shippedFolder, StampName), Path.Combine(path, StampName));
+        var shipped = Path.Combine(shippedFolder, StampName);
+        var lastRun = Path.Combine(path, StampName);
+        var cache = Path.Combine(path, StaticController.FolderName);
         try
         {
             if (!File.Exists(shipped) || (File.Exists(lastRun) && File.ReadAllText(lastRun) == File.ReadAllText(shipped)))
                 return;
 
             // The stamp last, so that an interrupted clearing is taken up again.
-            if (Path.Combine(path, CacheName) is var cache && Directory.Exists(cache))
+            if (Directory.Exists(cache))
                 Directory.Delete(cache, recursive: true);
             File.WriteAllBytes(lastRun, File.ReadAllBytes(shipped));
         }

@@ -13,7 +13,8 @@ sealed class DesktopPlatform : IPlatform, IDisk, IDisposable
     public DesktopPlatform(LaunchOptions options)
     {
         ProcessMemory.Configure();
-        (DataFolder, IsOnline) = (options.DataFolder, !options.IsOffline);
+        DataFolder = options.DataFolder;
+        IsOnline = !options.IsOffline;
         log = new CappedFile(Path.Combine(DataFolder, "player.log"), LogBytes, Workers);
     }
 
@@ -44,7 +45,7 @@ sealed class DesktopPlatform : IPlatform, IDisk, IDisposable
         ? culture.EnglishName.Split(' ')[0]
         : "English";
 
-    public Rect SafeArea => new(Vector2.Zero, Screen.Size);
+    public Rect SafeArea => Screen.Bounds;
 
     public bool HasDisplay => true;
 
@@ -56,8 +57,8 @@ sealed class DesktopPlatform : IPlatform, IDisk, IDisposable
 
     public void Vibrate(Vibration vibration) => Rumble.Play(vibration);
 
-    public void Log(LogLevel level, string message) =>
-        log.Append(string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {level,-7} {message}"));
+    public void Log(LogLevel level, string message) => log.Append(
+        string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {level,-7} {message}"));
 
     void IDisk.Create(string path, Action<Stream> write)
     {

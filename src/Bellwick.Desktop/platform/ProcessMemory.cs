@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Bellwick.Desktop;
 
-/// <summary>Each allocator keeps what a level used, in case it is wanted again. Together that comes to hundreds of megabytes.</summary>
+/// <summary>
+/// Each allocator keeps what a level used, in case it is wanted again. Together that comes to hundreds of megabytes.
+/// </summary>
 static unsafe class ProcessMemory
 {
     const int MappingThresholdOption = -3;

@@ -30,7 +30,8 @@ sealed unsafe class Rumble
     {
         // The heavy motor gives the dull share, the light one the sharp share.
         var strength = vibration.Intensity * ushort.MaxValue;
-        var (dull, sharp) = ((ushort)(strength * (1 - vibration.Sharpness)), (ushort)(strength * vibration.Sharpness));
+        var dull = (ushort)(strength * (1 - vibration.Sharpness));
+        var sharp = (ushort)(strength * vibration.Sharpness);
         foreach (var id in gamepads)
             SDL_RumbleGamepad(SDL_GetGamepadFromID(id), dull, sharp, (uint)(vibration.Seconds * 1000));
     }

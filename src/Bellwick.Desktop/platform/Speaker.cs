@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Bellwick.Desktop;
 
-/// <summary>Feeds the mixer to the default sound device, which is opened for the first sound. Without one, sounds are dropped.</summary>
+/// <summary>
+/// Feeds the mixer to the default sound device, which is opened for the first sound. Without one, sounds are dropped.
+/// </summary>
 sealed unsafe class Speaker : IAudioOutput, IDisposable
 {
     const int SamplesPerChunk = 1024;
@@ -50,7 +52,8 @@ sealed unsafe class Speaker : IAudioOutput, IDisposable
         handle = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
 
         if (stream is null)
             Log.Warning($"There is no sound device, so the game is silent: {SDL_GetError()}");

@@ -27,8 +27,6 @@ sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble
         return true;
     }
 
-    static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point);
-
     void Handle(in SDL_Event next)
     {
         switch (next.Type)
@@ -46,15 +44,15 @@ sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.Hover(Nowhere);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when MouseAt(next.wheel.mouse_x, next.wheel.mouse_y) is var at && IsOnScreen(at):
-                input.Wheel(at, next.wheel.y);
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                OnWheel(next.wheel.y, MouseAt(next.wheel.mouse_x, next.wheel.mouse_y));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION
                 or SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 OnFinger(next.tfinger);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !next.key.repeat:
-                OnKey(next.key);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !next.key.repeat:
+                OnKey(next.key.key);
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
                 rumble.Add(next.gdevice.which);
@@ -69,7 +67,7 @@ sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble
 
     void OnMouseButton(bool down, Vector2 point)
     {
-        isMouseDown = down && IsOnScreen(point);
+        isMouseDown = down && Screen.Bounds.Contains(point);
         if (isMouseDown)
             input.FingerDown(MouseFinger, point);
         else
@@ -82,24 +80,27 @@ sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble
         if (SDL_GetTouchDeviceType(touch.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
             return;
 
-        var (finger, point) = ((long)touch.fingerID, window.Letterbox.ToScreen(new Vector2(touch.x, touch.y)));
+        var finger = (long)touch.fingerID;
+        var point = window.Letterbox.ToScreen(new Vector2(touch.x, touch.y));
         if (touch.type == SDL_EventType.SDL_EVENT_FINGER_MOTION)
             input.FingerMove(finger, point);
         else if (touch.type != SDL_EventType.SDL_EVENT_FINGER_DOWN)
             input.FingerUp(finger, point);
-        else if (IsOnScreen(point))
+        else if (Screen.Bounds.Contains(point))
             input.FingerDown(finger, point);
     }
 
-    void OnKey(in SDL_KeyboardEvent press)
+    void OnWheel(float notches, Vector2 point)
     {
-        if (press.key is not (SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK or SDL_Keycode.SDLK_SPACE))
-            return;
+        if (Screen.Bounds.Contains(point))
+            input.Wheel(point, notches);
+    }
 
-        var key = press.key == SDL_Keycode.SDLK_SPACE ? Key.Space : Key.Back;
-        if (press.down)
-            input.KeyDown(key);
-        else
-            input.KeyUp(key);
+    void OnKey(SDL_Keycode key)
+    {
+        if (key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK)
+            input.KeyDown(Key.Back);
+        else if (key == SDL_Keycode.SDLK_SPACE)
+            input.KeyDown(Key.Space);
     }
 }

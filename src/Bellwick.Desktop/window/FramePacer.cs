@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Bellwick.Desktop;
 
-/// <summary>Measures frames and sleeps away what is left of each, unless waiting for the display has already used it up.</summary>
+/// <summary>
+/// Measures frames and sleeps away what is left of each, unless waiting for the display has already used it up.
+/// </summary>
 sealed class FramePacer
 {
     readonly Stopwatch watch = Stopwatch.StartNew();

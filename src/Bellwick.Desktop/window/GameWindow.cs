@@ -36,7 +36,9 @@ sealed unsafe class GameWindow : IDisposable
         }
 
         window = SDL_CreateWindow(Title, width, height, Flags);
-        surface = window is null ? throw new HostException($"No window could be opened: {SDL_GetError()}") : new RasterSurface(window);
+        if (window is null)
+            throw new HostException($"No window could be opened: {SDL_GetError()}");
+        surface = new RasterSurface(window);
     }
 
     public string RendererName => surface.Name;
@@ -114,7 +116,9 @@ sealed unsafe class GameWindow : IDisposable
     static (int, int) SizeForDisplay()
     {
         SDL_Rect usable;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vector2(usable.w, usable.h) : Screen.Size / 2;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? new Vector2(usable.w, usable.h)
+            : Screen.Size / 2;
         var fit = new Letterbox((int)(room.X * ShareOfDisplay), (int)(room.Y * ShareOfDisplay)).Viewport;
         return ((int)fit.Width, (int)fit.Height);
     }

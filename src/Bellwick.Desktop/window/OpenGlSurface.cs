@@ -6,6 +6,7 @@ namespace Bellwick.Desktop;
 /// <summary>Draws with the graphics card.</summary>
 sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context, string renderer) : ISurface
 {
+    const int ChannelBits = 8;
     const int StencilBits = 8;
     const uint RendererName = 0x1F01;
     const uint Rgba8 = 0x8058;
@@ -25,8 +26,9 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* gl, GR
     /// <summary>To be called before the window is made.</summary>
     public static void RequestFormat()
     {
-        foreach (var channel in (SDL_GLAttr[])[SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE])
-            SDL_GL_SetAttribute(channel, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, ChannelBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, ChannelBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, ChannelBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }

@@ -1,6 +1,8 @@
 namespace Bellwick.Engine;
 
-/// <summary>A sound file, read no sooner and no further than needed. One that cannot be read is logged and stays silent.</summary>
+/// <summary>
+/// A sound file, read no sooner and no further than needed. One that cannot be read is logged and stays silent.
+/// </summary>
 public sealed class AudioClip
 {
     readonly string path;
@@ -10,7 +12,8 @@ public sealed class AudioClip
 
     internal AudioClip(string name, string path)
     {
-        (Name, this.path) = (name, path);
+        Name = name;
+        this.path = path;
         layout = new Lazy<WavLayout>(() => Read(WavLayout.Read, WavLayout.Silence));
     }
 

@@ -47,7 +47,8 @@ public sealed class Mixer : IAudioOutput
             if (voice.Clip.Samples is not { } samples)
                 return !voice.IsStopped;
 
-            var (step, isStopped) = (voice.Clip.Channels, voice.IsStopped);
+            var step = voice.Clip.Channels;
+            var isStopped = voice.IsStopped;
             var target = isStopped ? 0 : voice.Volume;
             var gain = lastGain ?? target;
             for (var i = 0; i + 1 < buffer.Length; i += Channels, position += step)

@@ -9,7 +9,9 @@ public sealed class Voice
 
     internal Voice(AudioSource source, AudioClip clip, bool isOneShot)
     {
-        (this.source, Clip, this.isOneShot) = (source, clip, isOneShot);
+        this.source = source;
+        Clip = clip;
+        this.isOneShot = isOneShot;
         endsAt = Time.RealElapsed + clip.Seconds;
     }
 

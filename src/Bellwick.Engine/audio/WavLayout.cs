@@ -19,9 +19,12 @@ sealed record WavLayout(int Channels, long Offset, int SampleCount)
             throw new InvalidDataException("It is no WAV file.");
 
         var channels = 0;
-        for (file.Position = HeaderBytes; ;)
+        file.Position = HeaderBytes;
+        while (true)
         {
-            var (chunk, size, start) = (reader.ReadUInt32(), reader.ReadUInt32(), file.Position);
+            var chunk = reader.ReadUInt32();
+            var size = reader.ReadUInt32();
+            var start = file.Position;
             if (chunk == FormatChunk)
                 channels = ReadChannels(reader);
             else if (chunk == DataChunk && channels > 0)
@@ -40,9 +43,12 @@ sealed record WavLayout(int Channels, long Offset, int SampleCount)
 
     static int ReadChannels(BinaryReader reader)
     {
-        var (encoding, channels, rate) = (reader.ReadUInt16(), reader.ReadUInt16(), reader.ReadUInt32());
-        reader.BaseStream.Position += 6;
-        return (encoding, channels, rate, Bits: reader.ReadUInt16()) is (1, 1 or 2, Mixer.SampleRate, 16)
+        var encoding = reader.ReadUInt16();
+        var channels = reader.ReadUInt16();
+        var rate = reader.ReadUInt32();
+        reader.BaseStream.Position += sizeof(uint) + sizeof(ushort); // Bytes a second and a frame, which follow from the rest.
+        var bits = reader.ReadUInt16();
+        return (encoding, channels, rate, bits) is (1, 1 or 2, Mixer.SampleRate, 16)
             ? channels
             : throw new InvalidDataException("It is not 16-bit mono or stereo at 44.1 kHz.");
     }

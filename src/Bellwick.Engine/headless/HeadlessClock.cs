@@ -20,5 +20,9 @@ public sealed class HeadlessClock : TimeProvider
     public override long GetTimestamp() => Elapsed.Ticks;
 
     /// <summary>Lets time pass without a frame: the wall clock moves on and sleeping workers fall due.</summary>
-    public void Advance(TimeSpan time) => (UtcNow, Elapsed) = (UtcNow + time, Elapsed + time);
+    public void Advance(TimeSpan time)
+    {
+        UtcNow = UtcNow + time;
+        Elapsed = Elapsed + time;
+    }
 }

@@ -9,13 +9,15 @@ public partial class HeadlessGame
 
     public void Press(Vector2 position, int finger = 0)
     {
-        Engine.Input.FingerDown(finger, fingers[finger] = position);
+        fingers[finger] = position;
+        Engine.Input.FingerDown(finger, position);
         Step();
     }
 
     public void Move(Vector2 position, int finger = 0)
     {
-        Engine.Input.FingerMove(finger, fingers[finger] = position);
+        fingers[finger] = position;
+        Engine.Input.FingerMove(finger, position);
         Step();
     }
 
@@ -60,25 +62,18 @@ public partial class HeadlessGame
         }
     }
 
-    /// <summary>Turns the wheel, positive away from the player, and runs one frame; the glide takes about half a second more.</summary>
+    /// <summary>
+    /// Turns the wheel, positive away from the player, and runs one frame; the glide takes about half a second more.
+    /// </summary>
     public void Wheel(Vector2 position, float notches)
     {
         Engine.Input.Wheel(position, notches);
         Step();
     }
 
-    public void Hover(Vector2 position)
-    {
-        Engine.Input.Hover(position);
-        Step();
-    }
-
-    /// <summary>Presses a key and lets it go.</summary>
     public void Tap(Key key)
     {
         Engine.Input.KeyDown(key);
-        Step();
-        Engine.Input.KeyUp(key);
         Step();
     }
 }

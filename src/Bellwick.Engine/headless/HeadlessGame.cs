@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Bellwick.Engine;
 
-/// <summary>A game on the headless platform, stepped by hand. Disposing it without <see cref="Quit"/> is a crash: nothing is saved.</summary>
+/// <summary>
+/// A game on the headless platform, stepped by hand. Disposing it without <see cref="Quit"/> is a crash: nothing is saved.
+/// </summary>
 public partial class HeadlessGame : IDisposable
 {
     /// <param name="start">False leaves <see cref="Start"/> to the caller, who may first set preferences and statics.</param>
@@ -36,7 +38,9 @@ public partial class HeadlessGame : IDisposable
         ThrowOnFault();
     }
 
-    /// <summary>Runs frames, each after the background work that is due. While minimised, only time and that work go on.</summary>
+    /// <summary>
+    /// Runs frames, each after the background work that is due. While minimised, only time and that work go on.
+    /// </summary>
     public void Step(int frames = 1)
     {
         Engine.Enter();
@@ -64,7 +68,8 @@ public partial class HeadlessGame : IDisposable
         for (; !condition(); frames++)
         {
             if (frames >= FramesIn(limitSeconds))
-                throw new TimeoutException($"Still false after {limitSeconds} s: {description}\n{string.Join('\n', LastProblems())}");
+                throw new TimeoutException(
+                    $"Still false after {limitSeconds} s: {description}\n{string.Join('\n', LastProblems())}");
             Step();
         }
 

@@ -1,6 +1,8 @@
 namespace Bellwick.Engine;
 
-/// <summary>A device with no window, whose time, chance, workers and web are in the caller's hands, so that a run replays.</summary>
+/// <summary>
+/// A device with no window, whose time, chance, workers and web are in the caller's hands, so that a run replays.
+/// </summary>
 public sealed class HeadlessPlatform : IPlatform, IAudioOutput, IDisposable
 {
     readonly bool ownsDataFolder;
@@ -35,12 +37,9 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput, IDisposable
 
     public string SystemLanguage { get; set; } = "English";
 
-    public Rect SafeArea { get; set; } = new(Vector2.Zero, Screen.Size);
+    public Rect SafeArea { get; set; } = Screen.Bounds;
 
-    public bool HasDisplay { get; set; }
-
-    /// <summary>False plays a system on which nothing opens links.</summary>
-    public bool CanOpenUrls { get; set; } = true;
+    public bool HasDisplay => false;
 
     public IReadOnlyList<LogEntry> Logged
     {
@@ -69,7 +68,8 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput, IDisposable
     IAudioOutput IPlatform.Audio => this;
 
     /// <summary>The messages logged at one level, in order.</summary>
-    public List<string> Messages(LogLevel level) => [.. Logged.Where(entry => entry.Level == level).Select(entry => entry.Message)];
+    public List<string> Messages(LogLevel level) =>
+        [.. Logged.Where(entry => entry.Level == level).Select(entry => entry.Message)];
 
     public void Dispose()
     {
@@ -80,9 +80,8 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput, IDisposable
 
     bool IPlatform.OpenUrl(string url)
     {
-        if (CanOpenUrls)
-            OpenedUrls.Add(url);
-        return CanOpenUrls;
+        OpenedUrls.Add(url);
+        return true;
     }
 
     void IPlatform.Vibrate(Vibration vibration) => Vibrations.Add(vibration);

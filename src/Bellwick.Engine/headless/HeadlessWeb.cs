@@ -44,7 +44,10 @@ public sealed class HeadlessWeb(HeadlessClock clock) : IWeb
         exchanges.RemoveAll(static exchange => exchange.Transfer.Ended.IsCancellationRequested);
         // Game time stands still while a real server works, or the game's time-outs would pass in an instant.
         while (realTransfers.TryDequeue(out var real))
-            SpinWait.SpinUntil(() => real.Transfer.Ended.IsCancellationRequested || (real.Stalls && real.Transfer.BytesReceived > 0));
+        {
+            var (transfer, stalls) = real;
+            SpinWait.SpinUntil(() => transfer.Ended.IsCancellationRequested || (stalls && transfer.BytesReceived > 0));
+        }
     }
 
     sealed record Exchange(WebReply? Reply, WebTransfer Transfer, TimeSpan Start)

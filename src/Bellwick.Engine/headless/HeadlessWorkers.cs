@@ -11,9 +11,6 @@ public sealed class HeadlessWorkers(HeadlessClock clock, int seed) : IWorkerPool
     readonly List<Action> ready = [];
     readonly PriorityQueue<Action, TimeSpan> sleeping = new();
 
-    /// <summary>While set, no work runs: a machine too busy to get to it.</summary>
-    public bool IsHeld { get; set; }
-
     public void Run(Action work)
     {
         lock (gate)
@@ -31,7 +28,7 @@ public sealed class HeadlessWorkers(HeadlessClock clock, int seed) : IWorkerPool
     /// <summary>Runs all that is due, and all that it queues in turn.</summary>
     public void RunDue()
     {
-        for (var jobs = 0; jobs < MostJobsBetweenFrames && !IsHeld && TakeNext() is { } work; jobs++)
+        for (var jobs = 0; jobs < MostJobsBetweenFrames && TakeNext() is { } work; jobs++)
             work();
     }
 

@@ -16,13 +16,18 @@ public static class Input
     public static bool IsPointerOverUi => Raycaster.HitAt(PointerPosition) is not null;
 
     /// <summary>By how many pixels two fingers have moved apart in this frame; 0 with any other number of them.</summary>
-    public static float PinchSpread => State.Touches is [var first, var second] && first.Position - second.Position is var span
-        ? span.Length() - (span - first.Delta + second.Delta).Length()
-        : 0;
+    public static float PinchSpread
+    {
+        get
+        {
+            if (State.Touches is not [var first, var second])
+                return 0;
+            var span = first.Position - second.Position;
+            return span.Length() - (span - first.Delta + second.Delta).Length();
+        }
+    }
 
     public static Touch GetTouch(int index) => State.Touches[index];
 
     public static bool WentDown(Key key) => State.KeysDown.Contains(key);
-
-    public static bool WentUp(Key key) => State.KeysUp.Contains(key);
 }

@@ -11,11 +11,10 @@ public sealed class InputState
     {
     }
 
-    enum ReportKind { Down, Move, Up, Hover, Wheel, KeyDown, KeyUp }
+    enum ReportKind { Down, Move, Up, Hover, Wheel, KeyDown }
 
     internal List<Touch> Touches { get; } = [];
     internal HashSet<Key> KeysDown { get; } = [];
-    internal HashSet<Key> KeysUp { get; } = [];
     internal Vector2 PointerPosition { get; private set; } = new(-1, -1);
     internal bool IsPointerHeld => Touches.Count > 0 && !pinch.IsActive;
 
@@ -45,13 +44,12 @@ public sealed class InputState
 
     public void KeyDown(Key key) => reports.Enqueue(new(ReportKind.KeyDown, (long)key, default));
 
-    public void KeyUp(Key key) => reports.Enqueue(new(ReportKind.KeyUp, (long)key, default));
-
     internal void BeginFrame(float realDelta)
     {
-        (Pressed, Released, UiWheel) = (false, false, 0);
+        Pressed = false;
+        Released = false;
+        UiWheel = 0;
         KeysDown.Clear();
-        KeysUp.Clear();
         for (var i = 0; i < Touches.Count; i++)
             Touches[i] = Touches[i] with { Delta = default };
 
@@ -88,16 +86,14 @@ public sealed class InputState
                 Lift(report);
                 break;
             case ReportKind.Hover when !IsPointerHeld:
-                (PointerPosition, CanHover) = (report.Position, true);
+                PointerPosition = report.Position;
+                CanHover = true;
                 break;
             case ReportKind.Wheel when !IsPointerHeld:
                 Turn(report);
                 break;
             case ReportKind.KeyDown:
                 KeysDown.Add((Key)report.Id);
-                break;
-            case ReportKind.KeyUp:
-                KeysUp.Add((Key)report.Id);
                 break;
         }
     }
@@ -113,7 +109,9 @@ public sealed class InputState
             return;
 
         CanHover &= PointerPosition == report.Position;
-        (PointerPosition, pressingFinger, Pressed) = (report.Position, report.Id, true);
+        PointerPosition = report.Position;
+        pressingFinger = report.Id;
+        Pressed = true;
     }
 
     void Move(Report report)
@@ -136,7 +134,10 @@ public sealed class InputState
         Touches.RemoveAt(index);
         PointerPosition = Touches.Count > 0 ? Touches[0].Position : report.Position;
         if (pressingFinger == report.Id)
-            (pressingFinger, Released) = (null, true);
+        {
+            pressingFinger = null;
+            Released = true;
+        }
     }
 
     void Turn(Report report)

@@ -21,7 +21,7 @@ sealed class WheelPinch
             return;
         }
 
-        var spread = Math.Clamp(remaining * (1 - MathF.Exp(-GlidePerSecond * seconds)), -HalfSpan, HalfSpan);
+        var spread = Math.Clamp(remaining * Easing.GlideShare(GlidePerSecond, seconds), -HalfSpan, HalfSpan);
         remaining -= spread;
         IsActive = true;
         touches.Clear();
@@ -33,6 +33,7 @@ sealed class WheelPinch
     {
         if (IsActive)
             touches.Clear();
-        (IsActive, remaining) = (false, 0);
+        IsActive = false;
+        remaining = 0;
     }
 }

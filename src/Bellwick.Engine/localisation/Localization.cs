@@ -47,7 +47,9 @@ public static class Localization
     public static string Get(string key) =>
         Loaded.Find(Language, key) ?? Loaded.Find(Loaded.Languages.FirstOrDefault(), key) ?? key;
 
-    /// <summary>Takes in a table, on top of the current one or in its place. Null, a table that is missing, changes nothing.</summary>
+    /// <summary>
+    /// Takes in a table, on top of the current one or in its place. Null, a table that is missing, changes nothing.
+    /// </summary>
     public static void Load(byte[]? csv, bool merge)
     {
         if (csv is null)

@@ -53,7 +53,8 @@ public partial class Node
 
     internal Matrix3x2 LocalToParentAt(Vector2 position)
     {
-        var (scale, q) = (LocalScale, LocalRotation);
+        var scale = LocalScale;
+        var q = LocalRotation;
         return new Matrix3x2(
             scale.X * (1 - 2 * (q.Y * q.Y + q.Z * q.Z)), scale.X * 2 * (q.X * q.Y + q.Z * q.W),
             scale.Y * 2 * (q.X * q.Y - q.Z * q.W), scale.Y * (1 - 2 * (q.X * q.X + q.Z * q.Z)),

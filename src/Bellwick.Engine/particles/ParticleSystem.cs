@@ -55,7 +55,9 @@ public sealed class ParticleSystem : Renderer
     protected override void OnEnable()
     {
         base.OnEnable();
-        (Count, owed, lastPosition) = (0, 0, Node.Position.XY());
+        Count = 0;
+        owed = 0;
+        lastPosition = Node.Position.XY();
         var burst = Math.Min(Burst, Capacity);
         for (var i = 0; i < burst; i++)
             Throw(lastPosition, float.Lerp(Direction.Min, Direction.Max, (i + Chance.Range(0f, 1f)) / burst));
@@ -112,7 +114,8 @@ public sealed class ParticleSystem : Renderer
         var due = (int)owed;
         for (var i = 1; i <= due; i++)
             Throw(Vector2.Lerp(lastPosition, position, (float)i / due), Direction.Pick());
-        (owed, lastPosition) = (owed - due, position);
+        owed = owed - due;
+        lastPosition = position;
     }
 
     void Throw(Vector2 from, float degrees)

@@ -10,5 +10,7 @@ public static class Screen
 
     public static Vector2 Centre => Size / 2;
 
+    public static Rect Bounds => new(Vector2.Zero, Size);
+
     public static Rect SafeArea => GameEngine.Current.Platform.SafeArea;
 }

@@ -23,8 +23,6 @@ public readonly struct Wait
     /// <summary>Runs other steps as part of this routine, starting at once and going on as soon as they end.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
 
-    public static Wait For(Routine routine) => Until(() => routine.IsDone);
-
     /// <summary>Waits until the task has ended, however it ends.</summary>
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 }

@@ -5,22 +5,22 @@ public sealed partial class Skeleton
     readonly List<Track> tracks = [];
 
     /// <summary>What plays on a track, or stands at its end there.</summary>
-    public TrackEntry? Current(int track) => track < tracks.Count ? tracks[track].Current : null;
+    public AnimationRun? Current(int track) => track < tracks.Count ? tracks[track].Current : null;
 
     /// <summary>Replaces whatever plays or waits on the track. A higher track overrides a lower one.</summary>
-    public TrackEntry Play(int track, string animation, bool loop)
+    public AnimationRun Play(int track, string animation, bool loop)
     {
-        var entry = EntryFor(animation, loop);
-        TrackAt(track).Replace(entry);
-        return entry;
+        var run = RunOf(animation, loop);
+        TrackAt(track).Replace(run);
+        return run;
     }
 
     /// <summary>Plays after what is on the track; a loop ahead of it gives way at the end of its round.</summary>
-    public TrackEntry Queue(int track, string animation, bool loop)
+    public AnimationRun Queue(int track, string animation, bool loop)
     {
-        var entry = EntryFor(animation, loop);
-        TrackAt(track).Enqueue(entry);
-        return entry;
+        var run = RunOf(animation, loop);
+        TrackAt(track).Enqueue(run);
+        return run;
     }
 
     public void Advance(float seconds)
@@ -31,7 +31,7 @@ public sealed partial class Skeleton
         TakePose();
     }
 
-    TrackEntry EntryFor(string animation, bool loop) =>
+    AnimationRun RunOf(string animation, bool loop) =>
         new(Data.FindAnimation(animation) ?? throw new ArgumentException($"There is no animation named {animation}."), loop);
 
     Track TrackAt(int index)
@@ -52,15 +52,15 @@ public sealed partial class Skeleton
         {
             if (track is { Fading: { } from, Current: { } to })
                 CrossFade(from, to, track.Weight);
-            else if (track.Current is { } entry)
-                Apply(entry);
+            else if (track.Current is { } run)
+                Apply(run);
         }
 
         foreach (var bone in bones)
             bone.Settle();
     }
 
-    void CrossFade(TrackEntry from, TrackEntry to, float weight)
+    void CrossFade(AnimationRun from, AnimationRun to, float weight)
     {
         foreach (var bone in bones)
             bone.Spare = bone.Pose;
@@ -68,11 +68,11 @@ public sealed partial class Skeleton
             slot.Spare = (slot.Tint, slot.ShownName);
         Apply(from);
 
-        // Both entries start from the pose of the tracks beneath.
+        // Both runs start from the pose of the tracks beneath.
         foreach (var bone in bones)
             (bone.Pose, bone.Spare) = (bone.Spare, bone.Pose);
         foreach (var slot in slots)
-            ((slot.Tint, slot.ShownName), slot.Spare) = (slot.Spare, (slot.Tint, slot.ShownName));
+            slot.SwapWithSpare();
         Apply(to);
 
         foreach (var bone in bones)
@@ -81,11 +81,11 @@ public sealed partial class Skeleton
             slot.Tint = Color.Lerp(slot.Spare.Tint, slot.Tint, weight);
     }
 
-    void Apply(TrackEntry entry)
+    void Apply(AnimationRun run)
     {
-        foreach (var keys in entry.Animation.Bones)
-            bonesByName[keys.Bone].Apply(keys, entry.Time);
-        foreach (var keys in entry.Animation.Slots)
-            slotsByName[keys.Slot].Apply(keys, entry.Time);
+        foreach (var keys in run.Animation.Bones)
+            bonesByName[keys.Bone].Apply(keys, run.Time);
+        foreach (var keys in run.Animation.Slots)
+            slotsByName[keys.Slot].Apply(keys, run.Time);
     }
 }

@@ -27,9 +27,6 @@ public sealed partial class Skeleton
 
     public IReadOnlyList<Slot> Slots => slots;
 
-    /// <summary>The names of the skins that it wears.</summary>
-    public IReadOnlyList<string> Skins { get; private set; } = [];
-
     public Bone? FindBone(string name) => bonesByName.GetValueOrDefault(name);
 
     public Slot? FindSlot(string name) => slotsByName.GetValueOrDefault(name);
@@ -40,7 +37,6 @@ public sealed partial class Skeleton
         var worn = names
             .Select(name => Data.FindSkin(name) ?? throw new ArgumentException($"There is no skin named {name}."))
             .ToList();
-        Skins = [.. names];
         foreach (var slot in slots)
             slot.Wardrobe.Clear();
         foreach (var attachment in worn.Prepend(Data.FindSkin(Skin.Default)).SelectMany(skin => skin?.Attachments ?? []))
@@ -58,7 +54,10 @@ public sealed partial class Skeleton
     public void SetToSetupPose()
     {
         foreach (var slot in slots)
-            (slot.AttachmentName, slot.Color) = (slot.Data.Attachment, slot.Data.Color);
+        {
+            slot.AttachmentName = slot.Data.Attachment;
+            slot.Color = slot.Data.Color;
+        }
         TakePose();
     }
 
@@ -72,7 +71,8 @@ public sealed partial class Skeleton
 
             var pose = new Pose(attachment.Position, attachment.Angle, attachment.Scale * spriteScale);
             painter.Transform = pose.ToParent * slot.Bone.ToSkeleton * toScreen;
-            painter.DrawSprite(attachment.Sprite, attachment.Sprite.Bounds, color * slot.Color * slot.Tint, shader, isRestless: true);
+            var tint = color * slot.Color * slot.Tint;
+            painter.DrawSprite(attachment.Sprite, attachment.Sprite.Bounds, tint, shader, isRestless: true);
         }
     }
 }

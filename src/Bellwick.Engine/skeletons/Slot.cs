@@ -3,7 +3,13 @@ namespace Bellwick.Engine;
 /// <summary>A slot of one skeleton. What is set on it lasts, except while an animation keys it.</summary>
 public sealed class Slot
 {
-    internal Slot(SlotData data, Bone bone) => (Data, Bone, Color, AttachmentName) = (data, bone, data.Color, data.Attachment);
+    internal Slot(SlotData data, Bone bone)
+    {
+        Data = data;
+        Bone = bone;
+        Color = data.Color;
+        AttachmentName = data.Attachment;
+    }
 
     public SlotData Data { get; }
 
@@ -20,9 +26,21 @@ public sealed class Slot
     internal string? AttachmentName { get; set; }
     internal string? ShownName { get; set; }
     internal Color Tint { get; set; }
+    /// <summary>The other end of a cross-fade.</summary>
     internal (Color Tint, string? Name) Spare { get; set; }
 
-    internal void Reset() => (Tint, ShownName) = (Color.White, AttachmentName);
+    internal void SwapWithSpare()
+    {
+        var shown = (Tint, ShownName);
+        (Tint, ShownName) = Spare;
+        Spare = shown;
+    }
+
+    internal void Reset()
+    {
+        Tint = Color.White;
+        ShownName = AttachmentName;
+    }
 
     internal void Apply(SlotTimeline keys, float time)
     {

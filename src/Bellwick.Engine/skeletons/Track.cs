@@ -1,31 +1,31 @@
 namespace Bellwick.Engine;
 
-/// <summary>A layer of animation: the entry that plays, the one that fades out under it, and those that wait.</summary>
+/// <summary>A layer of animation: the run that plays, the one that fades out under it, and those that wait.</summary>
 sealed class Track
 {
     const float FadeSeconds = 0.15f;
 
-    readonly Queue<TrackEntry> waiting = [];
+    readonly Queue<AnimationRun> waiting = [];
 
-    public TrackEntry? Current { get; private set; }
+    public AnimationRun? Current { get; private set; }
 
-    public TrackEntry? Fading { get; private set; }
+    public AnimationRun? Fading { get; private set; }
 
-    /// <summary>The share of the pose that the current entry has won from the fading one.</summary>
+    /// <summary>The share of the pose that the current run has won from the fading one.</summary>
     public float Weight { get; private set; }
 
-    public void Replace(TrackEntry entry)
+    public void Replace(AnimationRun run)
     {
         waiting.Clear();
-        Start(entry);
+        Start(run);
     }
 
-    public void Enqueue(TrackEntry entry)
+    public void Enqueue(AnimationRun run)
     {
         if (Current is null or { IsOver: true } && waiting.Count == 0)
-            Start(entry);
+            Start(run);
         else
-            waiting.Enqueue(entry);
+            waiting.Enqueue(run);
     }
 
     public void Advance(float seconds)
@@ -33,13 +33,18 @@ sealed class Track
         Weight = Math.Min(1, Weight + seconds / FadeSeconds);
         Fading = Weight < 1 ? Fading : null;
         Fading?.Advance(seconds);
-        if (Current is not { } entry || !entry.Advance(seconds))
+        if (Current is not { } run || !run.Advance(seconds))
             return;
 
         if (waiting.TryDequeue(out var next))
             Start(next);
-        entry.AnnounceEnd();
+        run.AnnounceEnd();
     }
 
-    void Start(TrackEntry entry) => (Fading, Current, Weight) = (Current, entry, 0);
+    void Start(AnimationRun run)
+    {
+        Fading = Current;
+        Current = run;
+        Weight = 0;
+    }
 }

@@ -33,7 +33,10 @@ public sealed class CappedFile(string path, long maxBytes, IWorkerPool workers)
         {
             List<string> lines;
             lock (gate)
-                (lines, waiting) = (waiting, []);
+            {
+                lines = waiting;
+                waiting = [];
+            }
 
             try
             {

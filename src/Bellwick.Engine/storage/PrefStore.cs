@@ -40,7 +40,9 @@ sealed class PrefStore(PrefFile file)
             isFlushed = true;
     }
 
-    /// <summary>Hands the values to a worker if a save is due. Only ever between frames, so that no frame is saved by halves.</summary>
+    /// <summary>
+    /// Hands the values to a worker if a save is due. Only ever between frames, so that no frame is saved by halves.
+    /// </summary>
     public void EndFrame(double now)
     {
         lock (gate)
@@ -72,7 +74,8 @@ sealed class PrefStore(PrefFile file)
 
     Snapshot TakeSnapshot()
     {
-        (isDirty, saveAt) = (false, null);
+        isDirty = false;
+        saveAt = null;
         return new Snapshot(++version, [.. Loaded()]);
     }
 
@@ -90,7 +93,10 @@ sealed class PrefStore(PrefFile file)
             {
                 file.Write(snapshot.Values);
                 lock (gate)
-                    (savedVersion, isFailing) = (snapshot.Version, false);
+                {
+                    savedVersion = snapshot.Version;
+                    isFailing = false;
+                }
                 return true;
             }
             catch (Exception exception) when (exception.IsFileError())
@@ -98,7 +104,10 @@ sealed class PrefStore(PrefFile file)
                 if (!isFailing)
                     Log.Error($"The preferences could not be saved: {exception.Message}");
                 lock (gate)
-                    (isDirty, isFailing) = (true, true);
+                {
+                    isDirty = true;
+                    isFailing = true;
+                }
                 return false;
             }
         }

@@ -19,9 +19,7 @@ public static class Time
 
     public static float RealDelta => Clock.RealDelta;
 
-    /// <summary>Seconds of game time since launch.</summary>
-    public static double Elapsed => Clock.Elapsed;
-
+    /// <summary>Seconds of real time since launch.</summary>
     public static double RealElapsed => Clock.RealElapsed;
 
     public static long Frame => Clock.Frame;
@@ -30,7 +28,8 @@ public static class Time
     public static DateTime UtcNow => GameEngine.Current.Platform.Clock.GetUtcNow().UtcDateTime;
 
     /// <summary>The wall clock in the device's zone. Safe on any thread.</summary>
-    public static DateTime Now => DateTime.SpecifyKind(GameEngine.Current.Platform.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+    public static DateTime Now =>
+        DateTime.SpecifyKind(GameEngine.Current.Platform.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
 
     public static TimeZoneInfo Zone => GameEngine.Current.Platform.Clock.LocalTimeZone;
 

@@ -15,9 +15,6 @@ public static class ComponentTweens
     public static Tween TweenColor(this Graphic graphic, Color end, float seconds) =>
         new ValueTween<Color>(graphic, end, seconds, () => graphic.Color, color => graphic.Color = color, Color.Lerp);
 
-    public static Tween TweenColor(this Renderer renderer, Color end, float seconds) =>
-        new ValueTween<Color>(renderer, end, seconds, () => renderer.Color, color => renderer.Color = color, Color.Lerp);
-
     public static Tween TweenFill(this Image image, float end, float seconds) =>
         image.TweenValue(() => image.FillAmount, amount => image.FillAmount = amount, end, seconds);
 

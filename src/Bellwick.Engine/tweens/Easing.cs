@@ -1,5 +1,6 @@
 namespace Bellwick.Engine;
 
+/// <summary>The curves behind each <see cref="Ease"/>, and that of a glide with no set end.</summary>
 public static class Easing
 {
     const float Overshoot = 1.70158f;
@@ -18,6 +19,9 @@ public static class Easing
         Ease.InOutElastic => InOut(t, static x => MathF.Pow(2, 10 * (x - 1)) * MathF.Cos((x - 1) * MathF.Tau / ElasticPeriod)),
         _ => t,
     };
+
+    /// <summary>The share of the remaining way that a glide covers in so many seconds, whatever the frame rate.</summary>
+    public static float GlideShare(float perSecond, float seconds) => 1 - MathF.Exp(-perSecond * seconds);
 
     static float Back(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
 

@@ -23,9 +23,6 @@ public static class NodeTweens
     public static Tween TweenMoveY(this Node node, float end, float seconds) =>
         node.TweenValue(() => node.Position.Y, y => node.Position = node.Position with { Y = y }, end, seconds);
 
-    public static Tween TweenLocalMove(this Node node, Vector3 end, float seconds) =>
-        new ValueTween<Vector3>(node, end, seconds, () => node.LocalPosition, value => node.LocalPosition = value, Vector3.Lerp);
-
     public static Tween TweenLocalMoveX(this Node node, float end, float seconds) =>
         node.TweenValue(() => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, end, seconds);
 
@@ -49,10 +46,6 @@ public static class NodeTweens
     public static Tween PunchScale(
         this Node node, Vector3 punch, float seconds, int vibrato = DefaultVibrato, float elasticity = 1) =>
         new PunchTween(node, punch, seconds, vibrato, elasticity, () => node.LocalScale, value => node.LocalScale = value);
-
-    public static Tween TweenAnchoredPosition(this RectNode node, Vector2 end, float seconds) =>
-        new ValueTween<Vector2>(
-            node, end, seconds, () => node.AnchoredPosition, value => node.AnchoredPosition = value, Vector2.Lerp);
 
     public static Tween TweenAnchoredX(this RectNode node, float end, float seconds) => node.TweenValue(
         () => node.AnchoredPosition.X, x => node.AnchoredPosition = node.AnchoredPosition with { X = x }, end, seconds);

@@ -24,7 +24,8 @@ public abstract class Tween
 
     private protected Tween(EngineObject? target, float seconds)
     {
-        (Target, Seconds) = (target, seconds);
+        Target = target;
+        Seconds = seconds;
         GameEngine.Current.Tweens.Add(this);
     }
 
@@ -58,7 +59,8 @@ public abstract class Tween
     /// <param name="count">How many rounds it plays in all, or <see cref="Endless"/>.</param>
     public Tween WithLoops(int count, LoopType type = LoopType.Restart)
     {
-        (loops, loopType) = (count < 0 ? Endless : Math.Max(1, count), type);
+        loops = count < 0 ? Endless : Math.Max(1, count);
+        loopType = type;
         return this;
     }
 
@@ -93,8 +95,10 @@ public abstract class Tween
 
     internal void Advance(float seconds)
     {
-        if (IsPlaying && seconds > 0)
-            Seek(elapsed += seconds);
+        if (!IsPlaying || seconds <= 0)
+            return;
+        elapsed += seconds;
+        Seek(elapsed);
     }
 
     /// <summary>Shows the moment that lies so long after its start, and returns whether that is its end.</summary>

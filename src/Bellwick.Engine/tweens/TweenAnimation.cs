@@ -5,20 +5,19 @@ namespace Bellwick.Engine;
 public sealed class TweenAnimation(Func<Node, Tween> play) : Component
 {
     Tween? tween;
+    bool isUnscaled;
 
     /// <summary>Moves the animation to real time, also when it is already playing.</summary>
     public void UseUnscaledTime()
     {
-        IsUnscaled = true;
+        isUnscaled = true;
         tween?.Unscaled();
     }
-
-    public bool IsUnscaled { get; private set; }
 
     protected override void OnEnable()
     {
         tween = play(Node);
-        if (IsUnscaled)
+        if (isUnscaled)
             tween.Unscaled();
     }
 

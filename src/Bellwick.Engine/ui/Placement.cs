@@ -4,7 +4,8 @@ namespace Bellwick.Engine;
 readonly record struct Placement(Matrix3x2 ToScreen, Rect Rect)
 {
     /// <summary>False for a child that is hidden or has a canvas of its own.</summary>
-    public static bool Includes(Node child) => child is { Active: true, IsDestroyed: false } and not RectNode { Canvas: not null };
+    public static bool Includes(Node child) =>
+        child is { Active: true, IsDestroyed: false } and not RectNode { Canvas: not null };
 
     public Placement Of(Node child) => child is RectNode rectangle
         ? new(child.LocalToParentAt(rectangle.PositionIn(Rect)) * ToScreen, rectangle.RectIn(Rect))

@@ -45,7 +45,11 @@ public sealed class RectNode(string name = "Rectangle") : Node(name)
     public override Vector3 LocalPosition
     {
         get => new(PositionIn(ParentRect), depth);
-        set => (AnchoredPosition, depth) = (AnchoredPosition + value.XY() - PositionIn(ParentRect), value.Z);
+        set
+        {
+            AnchoredPosition = AnchoredPosition + value.XY() - PositionIn(ParentRect);
+            depth = value.Z;
+        }
     }
 
     public override Matrix3x2 LocalToWorld => Canvas?.LocalToWorld ?? base.LocalToWorld;
@@ -53,7 +57,8 @@ public sealed class RectNode(string name = "Rectangle") : Node(name)
     /// <summary>Where the rectangle lies on the screen.</summary>
     public Rect ScreenRect => Rect.Transform(LocalToScreen);
 
-    internal Matrix3x2 LocalToScreen => GetInParents<Canvas>() is { IsOverlay: true } ? LocalToWorld : LocalToWorld * Camera.MainView;
+    internal Matrix3x2 LocalToScreen =>
+        GetInParents<Canvas>() is { IsOverlay: true } ? LocalToWorld : LocalToWorld * Camera.MainView;
 
     /// <summary>The canvas on this very object, which then dictates its size and place.</summary>
     internal Canvas? Canvas { get; set; }
@@ -63,7 +68,8 @@ public sealed class RectNode(string name = "Rectangle") : Node(name)
     /// <summary>Fills the parent, less the insets.</summary>
     public RectNode Stretch(Insets insets = default)
     {
-        (AnchorMin, AnchorMax) = (Vector2.Zero, Vector2.One);
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
         SetOffsets(new Vector2(insets.Left, insets.Bottom), new Vector2(-insets.Right, -insets.Top));
         return this;
     }
@@ -71,7 +77,10 @@ public sealed class RectNode(string name = "Rectangle") : Node(name)
     /// <summary>Hangs the rectangle, by its pivot, at an offset from one point of the parent.</summary>
     public RectNode Place(Vector2 anchor, Vector2 offset, Vector2? size = null)
     {
-        (AnchorMin, AnchorMax, AnchoredPosition, SizeDelta) = (anchor, anchor, offset, size ?? SizeDelta);
+        AnchorMin = anchor;
+        AnchorMax = anchor;
+        AnchoredPosition = offset;
+        SizeDelta = size ?? SizeDelta;
         return this;
     }
 
@@ -86,5 +95,9 @@ public sealed class RectNode(string name = "Rectangle") : Node(name)
 
     Vector2 SizeIn(Rect parent) => Canvas is null ? (AnchorMax - AnchorMin) * parent.Size + SizeDelta : Screen.Size;
 
-    void SetOffsets(Vector2 min, Vector2 max) => (SizeDelta, AnchoredPosition) = (max - min, min + (max - min) * Pivot);
+    void SetOffsets(Vector2 min, Vector2 max)
+    {
+        SizeDelta = max - min;
+        AnchoredPosition = min + (max - min) * Pivot;
+    }
 }

@@ -8,6 +8,9 @@ public sealed class HttpWeb : IWeb, IDisposable
     const int MostRedirects = 8;
     const int BufferBytes = 64 * 1024;
 
+    // How long a server may stay silent, so that even a caller with no time-out of its own gets an answer.
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
     // Made on first use: most launches never touch the network.
     readonly Lazy<HttpClient> client = new(() =>
         new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
@@ -15,9 +18,6 @@ public sealed class HttpWeb : IWeb, IDisposable
             Timeout = Timeout.InfiniteTimeSpan,
             DefaultRequestHeaders = { ExpectContinue = false },
         });
-
-    /// <summary>How long a server may stay silent, so that even a caller with no time-out of its own gets an answer.</summary>
-    public TimeSpan Patience { get; init; } = TimeSpan.FromMinutes(2);
 
     /// <summary>A redirect may not leave the web, give up encryption, or carry plain HTTP off this machine.</summary>
     public static bool MayRedirect(Uri from, Uri to) =>

@@ -15,7 +15,7 @@ public sealed class WebRequest
 
     WebRequest(string url, long maxBytes, string? path)
     {
-        (Url, targetPath) = (url, path);
+        targetPath = path;
         transfer = new WebTransfer(maxBytes, OnTransferEnded);
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || !IsSupported(url, address))
             OnWorker(() => transfer.Fail(WebResult.ConnectionError, "The address is neither a web address nor a file"));
@@ -26,8 +26,6 @@ public sealed class WebRequest
         else
             engine.Platform.Web.Get(address, transfer);
     }
-
-    public string Url { get; }
 
     public WebResult Result => result;
 
@@ -120,7 +118,8 @@ public sealed class WebRequest
 
     void Complete(WebResult outcome, string? error, byte[] body)
     {
-        (Error, Body) = (error, body);
+        Error = error;
+        Body = body;
         result = outcome;
         completion.SetResult();
     }

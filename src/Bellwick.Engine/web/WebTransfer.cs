@@ -10,8 +10,11 @@ public sealed class WebTransfer
     MemoryStream? body = new();
     long? expectedBytes;
 
-    internal WebTransfer(long maxBytes, Action<WebResult, string?, byte[]> report) =>
-        (this.maxBytes, this.report) = (maxBytes, report);
+    internal WebTransfer(long maxBytes, Action<WebResult, string?, byte[]> report)
+    {
+        this.maxBytes = maxBytes;
+        this.report = report;
+    }
 
     /// <summary>Cancelled once the transfer has ended, however it did.</summary>
     public CancellationToken Ended => ended.Token;
@@ -59,7 +62,10 @@ public sealed class WebTransfer
     {
         MemoryStream? received;
         lock (gate)
-            (received, body) = (body, null);
+        {
+            received = body;
+            body = null;
+        }
         if (received is null)
             return;
 

@@ -28,14 +28,17 @@ public sealed partial class AdmobAds
         _bannerViewCollap?.Hide();
     }
 
-    /// <summary>Clears the strip for the ad-free window. The first refresh after the window brings the mediated banner back.</summary>
+    /// <summary>
+    /// Clears the strip for the ad-free window. The first refresh after the window brings the mediated banner back.
+    /// </summary>
     public void DestroyBanner()
     {
         Log.Info("destroy banner");
         banner?.Hide();
         _bannerView?.Destroy();
         _bannerViewCollap?.Destroy();
-        (_bannerView, _bannerViewCollap) = (null, null);
+        _bannerView = null;
+        _bannerViewCollap = null;
     }
 
     /// <summary>Makes the adaptive banner afresh and loads it.</summary>

@@ -64,16 +64,25 @@ public sealed partial class AdmobAds
 
     void RunCollapsibleTimers()
     {
-        if (_isShowAdmobCollap && (timerReloadBannerCollap += Time.Delta) >= timeReloadBannerCollap && !isRefresh)
-            LoadBannerCollap();
-        if (isShowingCollap && (timerCooldownDestroyCollap += Time.Delta) > CollapsibleSeconds)
-            DestroyBannerCollap();
+        if (_isShowAdmobCollap)
+        {
+            timerReloadBannerCollap += Time.Delta;
+            if (timerReloadBannerCollap >= timeReloadBannerCollap && !isRefresh)
+                LoadBannerCollap();
+        }
+        if (isShowingCollap)
+        {
+            timerCooldownDestroyCollap += Time.Delta;
+            if (timerCooldownDestroyCollap > CollapsibleSeconds)
+                DestroyBannerCollap();
+        }
     }
 
     void DestroyBannerCollap()
     {
         Log.Info("destroy banner admob collap========");
-        (isShowingCollap, timerCooldownDestroyCollap) = (false, 0);
+        isShowingCollap = false;
+        timerCooldownDestroyCollap = 0;
         LoadBannerCollap();
         ShowBanner();
     }

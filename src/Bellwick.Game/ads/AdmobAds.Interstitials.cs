@@ -16,7 +16,9 @@ public sealed partial class AdmobAds
 
     public bool IsLoadedInterstitial() => interstitial is { IsReady: true };
 
-    /// <summary>Offers an interstitial after a button; false inside the ad-free window. The last word goes to the close action.</summary>
+    /// <summary>
+    /// Offers an interstitial after a button; false inside the ad-free window. The last word goes to the close action.
+    /// </summary>
     /// <remarks><paramref name="actionIniterShow"/>, <paramref name="level"/> and <paramref name="isKey"/> are ignored.</remarks>
     public bool ShowInterstitialClick(
         bool isShowImmediatly, string actionWatchLog, Action? actionIniterClose,
@@ -25,7 +27,8 @@ public sealed partial class AdmobAds
         if (CoverScreen(actionIniterClose) is not { } close)
             return false;
 
-        if (isShowImmediatly || countdownAdsClick > RemoteConfigController.GetFloatConfig(FirebaseConfig.DELAY_SHOW_INITSTIALL, 15))
+        var threshold = RemoteConfigController.GetFloatConfig(FirebaseConfig.DELAY_SHOW_INITSTIALL, 15);
+        if (isShowImmediatly || countdownAdsClick > threshold)
             ShowInterstitialHandle(isShowImmediatly, actionWatchLog, close, isInGame);
         else
             close();
@@ -59,7 +62,9 @@ public sealed partial class AdmobAds
         return true;
     }
 
-    /// <summary>Puts up the cover and returns the close action that takes it down. Inside the ad-free window it closes at once.</summary>
+    /// <summary>
+    /// Puts up the cover and returns the close action that takes it down. Inside the ad-free window it closes at once.
+    /// </summary>
     Action? CoverScreen(Action? actionIniterClose)
     {
         blackImage.Active = true;

@@ -51,7 +51,8 @@ public sealed partial class AdmobAds
     void SetUpMRec()
     {
         // Centred, and just above the banner.
-        var (width, density) = ((float)Screen.Width, Mediation.ScreenDensity);
+        var width = (float)Screen.Width;
+        var density = Mediation.ScreenDensity;
         var topLeft = new Vector2(
             (width / density - RectangleWidth) * 0.5f,
             Screen.SafeArea.Height / density + width / -BannerAspect / density - RectangleHeight - RectangleMargin);

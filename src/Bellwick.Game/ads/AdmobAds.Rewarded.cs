@@ -25,10 +25,13 @@ public sealed partial class AdmobAds
 
     public void LoadRewardedAd() => rewarded?.Load();
 
-    /// <summary>Shows a rewarded ad, or an interstitial in its place. With neither, it runs the not-loaded action and is false.</summary>
+    /// <summary>
+    /// Shows a rewarded ad, or an interstitial in its place. With neither, it runs the not-loaded action and is false.
+    /// </summary>
     /// <param name="actionType">The placement.</param>
     /// <param name="level">Goes into the analytics events as it is.</param>
-    public bool ShowVideoReward(Action? actionReward, Action? actionNotLoadedVideo, Action? actionClose, string actionType, string level)
+    public bool ShowVideoReward(
+        Action? actionReward, Action? actionNotLoadedVideo, Action? actionClose, string actionType, string level)
     {
         if (!Device.IsOnline)
         {
@@ -59,7 +62,8 @@ public sealed partial class AdmobAds
         ResetCoolDownTime();
         isShowingAds = isRewardedUnderWay = true;
         oldTime = Time.Now;
-        (_actionRewardVideo, _actionClose) = (reward, close);
+        _actionRewardVideo = reward;
+        _actionClose = close;
         rewarded!.Show(actionWatchVideo);
         return true;
     }
@@ -69,10 +73,12 @@ public sealed partial class AdmobAds
         if (!IsLoadedInterstitial())
             return false;
 
-        (_actionRewardVideo, _actionClose) = (reward, close);
+        _actionRewardVideo = reward;
+        _actionClose = close;
         if (!ShowInterstitial(isShowImmediatly: true, actionWatchVideo))
         {
-            (_actionRewardVideo, _actionClose) = (null, null);
+            _actionRewardVideo = null;
+            _actionClose = null;
             return false;
         }
 
@@ -90,7 +96,8 @@ public sealed partial class AdmobAds
             Log.Info("Rewarded ad failed to load with error code: " + code);
             After(RewardedRetrySeconds, LoadRewardedAd);
         });
-        rewarded.DisplayFailed += FromAnyThread.Do<string>(code => OnRewardedEnded("Rewarded ad failed to display with error code: " + code));
+        rewarded.DisplayFailed += FromAnyThread.Do<string>(
+            code => OnRewardedEnded("Rewarded ad failed to display with error code: " + code));
         rewarded.Displayed += FromAnyThread.Log("Rewarded ad displayed");
         rewarded.Clicked += FromAnyThread.Do(OnRewardedClicked);
         rewarded.Hidden += FromAnyThread.Do(() => OnRewardedEnded("Rewarded ad dismissed"));

@@ -22,7 +22,9 @@ public sealed partial class AdmobAds
         return false;
     }
 
-    /// <summary>Shows the short interstitial if it can. The close action runs exactly once, and the result is always true.</summary>
+    /// <summary>
+    /// Shows the short interstitial if it can. The close action runs exactly once, and the result is always true.
+    /// </summary>
     public bool ShowInterstitialAd(bool isShowImmediatly, Action? actionIniterClose)
     {
         Log.Error("Check Enable Short Inter:" + IsShortInterSwitchedOn);
@@ -31,7 +33,8 @@ public sealed partial class AdmobAds
             Log.Info("Showing interstitial ad.");
             CountInterstitial();
             AnalyticsController.LogInterShow("LoadingInter");
-            (actionShortInterstitialClose, isShortInterstitialUnderWay) = (actionIniterClose, true);
+            actionShortInterstitialClose = actionIniterClose;
+            isShortInterstitialUnderWay = true;
             _interstitialAd!.Show();
             return true;
         }
@@ -49,7 +52,8 @@ public sealed partial class AdmobAds
             return;
 
         _interstitialAd?.Destroy();
-        (_interstitialAd, isLoadingShortInterstitial) = (null, true);
+        _interstitialAd = null;
+        isLoadingShortInterstitial = true;
         Log.Info("Loading the interstitial ad.");
 
         var ad = Network.CreateInterstitial(_adUnitIdInter);
@@ -65,7 +69,8 @@ public sealed partial class AdmobAds
     void HoldShortInterstitial(IFullScreenAd ad)
     {
         Log.Info("Interstitial ad loaded with response : " + ad.ResponseInfo);
-        (_interstitialAd, isLoadingShortInterstitial) = (ad, false);
+        _interstitialAd = ad;
+        isLoadingShortInterstitial = false;
         ad.Displayed += FromAnyThread.Do(OnShortInterstitialOpened);
         ad.Hidden += FromAnyThread.Do(() => AfterRealTime(0, OnShortInterstitialClosed));
         ad.DisplayFailed += FromAnyThread.Do<string>(OnShortInterstitialFailed);

@@ -34,7 +34,8 @@ public sealed class AppOpenAdManager
         loading.Loaded += FromAnyThread.Do(() =>
         {
             Log.Info("App open ad loaded");
-            (ad, loadTime) = (loading, Time.UtcNow);
+            ad = loading;
+            loadTime = Time.UtcNow;
             actionLoadDone?.Invoke();
         });
         loading.Load();
@@ -56,7 +57,8 @@ public sealed class AppOpenAdManager
             return;
         }
 
-        (actionCloseApp, IsUnderWay) = (actionClose, true);
+        actionCloseApp = actionClose;
+        IsUnderWay = true;
         ad!.Hidden += FromAnyThread.Do(OnClosed);
         ad.Hidden += FromAnyThread.Do(Orchestrator.ResetCoolDownTime);
         ad.DisplayFailed += FromAnyThread.Do<string>(_ => OnFailedToPresent());
@@ -77,14 +79,17 @@ public sealed class AppOpenAdManager
     void OnClosed()
     {
         Log.Info("Closed app open ad");
-        (ad, isShowingAd, IsUnderWay) = (null, false, false);
+        ad = null;
+        isShowingAd = false;
+        IsUnderWay = false;
         StoredAction.RunOnce(ref actionCloseApp);
         LoadAd();
     }
 
     void OnFailedToPresent()
     {
-        (ad, IsUnderWay) = (null, false);
+        ad = null;
+        IsUnderWay = false;
         LoadAd();
         StoredAction.RunOnce(ref actionCloseApp);
     }

@@ -36,8 +36,11 @@ public sealed class GameServices : SingletonClass<GameServices>, IService
         StartWithinLimit(samples).Forget();
     }
 
-    public async Task<bool> CheckAndFixDependenciesAsync() =>
-        (dependencyStatus = await Service.CheckAndFixDependenciesAsync()) == DependencyStatus.Available;
+    public async Task<bool> CheckAndFixDependenciesAsync()
+    {
+        dependencyStatus = await Service.CheckAndFixDependenciesAsync();
+        return dependencyStatus == DependencyStatus.Available;
+    }
 
     public void InitializeFirebase()
     {
@@ -56,11 +59,11 @@ public sealed class GameServices : SingletonClass<GameServices>, IService
             fetched.OnNext(true);
             fetched.OnCompleted();
         }
-        catch (Exception failure)
+        catch (Exception exception)
         {
             hasFailed = true;
             RemoteConfigHandler.Instance?.IsActive = true;
-            Log.Error("Check Firebase dependencies: " + failure.Message);
+            Log.Error("Check Firebase dependencies: " + exception.Message);
         }
     }
 

@@ -30,9 +30,9 @@ public static partial class RemoteConfigController
         {
             await Service.FetchAndActivateAsync();
         }
-        catch (Exception failure)
+        catch (Exception exception)
         {
-            Log.Error(failure.Message);
+            Log.Error(exception.Message);
             return;
         }
 

@@ -5,8 +5,7 @@ using System.Text.Json;
 namespace Bellwick.Game;
 
 /// <summary>
-/// Typed remote values. A key that this launch has not activated, or whose text does not convert, yields the
-/// default.
+/// Typed remote values. A key that this launch has not activated, or whose text does not convert, yields the default.
 /// </summary>
 public static partial class RemoteConfigController
 {
@@ -45,9 +44,9 @@ public static partial class RemoteConfigController
         {
             result = JsonSerializer.Deserialize<T>(text, ByFieldName) ?? throw new JsonException("The value is null.");
         }
-        catch (JsonException failure)
+        catch (JsonException exception)
         {
-            Log.Error($"GetJsonConfig {typeof(T).Name} , key {key}, exception: {failure.Message}");
+            Log.Error($"GetJsonConfig {typeof(T).Name} , key {key}, exception: {exception.Message}");
         }
 
         return result is not null;

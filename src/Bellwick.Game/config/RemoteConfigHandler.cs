@@ -30,9 +30,9 @@ public sealed class RemoteConfigHandler : Component
             foreach (var key in ReadOrder)
                 read[key] = Service.GetValue(key);
         }
-        catch (Exception failure)
+        catch (Exception exception)
         {
-            Log.Error(failure.Message);
+            Log.Error(exception.Message);
         }
 
         foreach (var (key, value) in read)
@@ -64,9 +64,9 @@ public sealed class RemoteConfigHandler : Component
         {
             await Service.FetchAsync(TimeSpan.Zero);
         }
-        catch (Exception failure)
+        catch (Exception exception)
         {
-            Log.Error(failure.Message);
+            Log.Error(exception.Message);
         }
 
         await FetchComplete();

@@ -26,7 +26,8 @@ public sealed partial class GamePlayController
 
     public void ShowStartParticle(Vector2 point)
     {
-        var burst = (StarParticles ??= CreateBurstPool()).Take().Node;
+        StarParticles ??= CreateBurstPool();
+        var burst = StarParticles.Take().Node;
         burst.Position = point.WithZ(BurstDepth);
         burst.LocalScale = new Vector3(LevelCamera.EffectScale * BurstScale);
         burst.Active = true;

@@ -43,9 +43,9 @@ public sealed partial class GamePlayController
     {
         var store = StaticController.Instance;
         var levels = CurrentList()?.Skip(GameData.LevelCurrent).Take(2) ?? [];
-        foreach (var id in levels.SelectMany(level => new[] { level.fileId, level.fullImageId, level.previewImageId }))
+        foreach (var id in levels.SelectMany(level => level.Files))
         {
-            if (!store.IsResourceExist(id) && !store.IsResourceOnDownload(id))
+            if (store.NeedsDownload(id))
                 store.DownloadResource(id);
         }
     }

@@ -65,7 +65,8 @@ public sealed partial class GamePlayController : Component
         else
             Node.Destroy();
 
-        TotalTimeShowAds = RemoteConfigController.GetFloatConfig("delay_show_initstiall_ingame", DefaultSecondsBetweenAds);
+        TotalTimeShowAds =
+            RemoteConfigController.GetFloatConfig(FirebaseConfig.DELAY_SHOW_INITSTIALL_INGAME, DefaultSecondsBetweenAds);
     }
 
     protected override void OnFirstFrame() => Init();
@@ -77,7 +78,7 @@ public sealed partial class GamePlayController : Component
             return;
 
         Timer = 0;
-        if (RemoteConfigController.GetBoolConfig("enable_ads_break", false))
+        if (RemoteConfigController.GetBoolConfig(FirebaseConfig.ENABLE_ADS_BREAK, false))
             GameController.Instance.AdmobAds.ShowInterstitial(isShowImmediatly: true, "in_game", isInGame: true);
     }
 }

@@ -43,7 +43,8 @@ public sealed class HintController : Component
         if (!IsFinding || goalID != GoalIDFindingCurrent)
             return;
 
-        (IsFinding, FindGoalUseHinting) = (false, false);
+        IsFinding = false;
+        FindGoalUseHinting = false;
         LevelCamera.Main.KillTweens();
         PutRing(Parked, 1);
     }
@@ -51,6 +52,7 @@ public sealed class HintController : Component
     void PutRing(Vector3 position, float scale)
     {
         CircleSuggestGoal.KillTweens();
-        (CircleSuggestGoal.Position, CircleSuggestGoal.LocalScale) = (position, new Vector3(scale));
+        CircleSuggestGoal.Position = position;
+        CircleSuggestGoal.LocalScale = new Vector3(scale);
     }
 }

@@ -13,7 +13,10 @@ public sealed class HomeController : Component
     public void Init()
     {
         if (SeasonalEvent.IsBeingPlayed)
-            (GameData.CurrentPlayMode, GameData.LevelCurrent) = (PlayMode.NormalNew, LevelAfterEvent);
+        {
+            GameData.CurrentPlayMode = PlayMode.NormalNew;
+            GameData.LevelCurrent = LevelAfterEvent;
+        }
         UIHomeController.Init();
     }
 

@@ -17,9 +17,11 @@ public static partial class GameData
 
     public static PlayMode CurrentPlayMode
     {
-        get => (PlayMode)Prefs.GetInt(KEY.PLAY_MODE_CURRENT, (int)PlayMode.Normal) is var mode && Enum.IsDefined(mode)
-            ? mode
-            : PlayMode.NormalNew;
+        get
+        {
+            var mode = (PlayMode)Prefs.GetInt(KEY.PLAY_MODE_CURRENT, (int)PlayMode.Normal);
+            return Enum.IsDefined(mode) ? mode : PlayMode.NormalNew;
+        }
         set => Prefs.SetInt(KEY.PLAY_MODE_CURRENT, (int)value);
     }
 
@@ -52,10 +54,15 @@ public static partial class GameData
     /// <summary>The local date on which the coin ads were last topped up. Reading it starts it at today.</summary>
     public static DateTime LastDayLogin
     {
-        get => DateTime.TryParseExact(
-            Prefs.GetString(KEY.LAST_DAY_LOGIN), DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
-            ? date
-            : LastDayLogin = Time.Now.Date;
+        get
+        {
+            var text = Prefs.GetString(KEY.LAST_DAY_LOGIN);
+            if (DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
+                return date;
+            var today = Time.Now.Date;
+            LastDayLogin = today;
+            return today;
+        }
         set => Prefs.SetString(KEY.LAST_DAY_LOGIN, value.ToString(DateFormat, CultureInfo.InvariantCulture));
     }
 
@@ -66,7 +73,10 @@ public static partial class GameData
         {
             var today = Time.Now.Date;
             if (LastDayLogin != today)
-                (LastDayLogin, WatchAdsReceiveCoinRemain) = (today, CoinAdsPerDay);
+            {
+                LastDayLogin = today;
+                WatchAdsReceiveCoinRemain = CoinAdsPerDay;
+            }
             return Prefs.GetInt(KEY.WATCH_ADS_RECEIVE_COIN_REMAIN, CoinAdsPerDay);
         }
         set => Prefs.SetInt(KEY.WATCH_ADS_RECEIVE_COIN_REMAIN, value);

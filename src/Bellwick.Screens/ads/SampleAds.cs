@@ -52,7 +52,8 @@ static class SampleAds
         Body("Nothing is advertised, and nothing is sent anywhere.", lines: 1).Tinted(Edge).Sized(900, 60).At(0, -680),
     ]);
 
-    static RectNode Poster(string kind) => Column(Theme.Gap, Icon(Art.Video, 200).Tinted(Color.White with { A = 0.55f }), Wording(kind, 72));
+    static RectNode Poster(string kind) =>
+        Column(Theme.Gap, Icon(Art.Video, 200).Tinted(Color.White with { A = 0.55f }), Wording(kind, 72));
 
     static RectNode Wording(string kind, float size) =>
         Column(0, Text(Caption, size).Tinted(Print), Text(kind, size * 0.6f).Wrapped(1).Tinted(Print));

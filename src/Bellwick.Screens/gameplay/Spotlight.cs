@@ -22,7 +22,8 @@ sealed class Spotlight(TutorialController tutorial, Cutout mask, Cutout rim, Rec
 
     protected override void OnLayout()
     {
-        var (circle, square) = (tutorial.CirCle_Maks.Node, tutorial.Square_Mask.RectNode);
+        var circle = tutorial.CirCle_Maks.Node;
+        var square = tutorial.Square_Mask.RectNode;
         if (circle.Active)
         {
             // It opens on the object, and stays on it while the camera closes in.
@@ -48,7 +49,7 @@ sealed class Spotlight(TutorialController tutorial, Cutout mask, Cutout rim, Rec
 
     void GlideTo(Vector2 newCentre, Vector2 newSize, float newRadius)
     {
-        var share = 1 - MathF.Exp(-GlidePerSecond * Time.RealDelta);
+        var share = Easing.GlideShare(GlidePerSecond, Time.RealDelta);
         centre = Vector2.Lerp(centre, newCentre, share);
         size = Vector2.Lerp(size, newSize, share);
         radius = float.Lerp(radius, newRadius, share);

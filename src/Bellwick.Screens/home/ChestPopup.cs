@@ -1,7 +1,7 @@
 namespace Bellwick.Screens;
 
 /// <summary>The chest that drops in, rocks until it is tapped, and opens on its prize.</summary>
-public static class ChestPopup
+static class ChestPopup
 {
     const float ChestScale = 1.6f;
     const float RockDegrees = 3;
@@ -34,8 +34,8 @@ public static class ChestPopup
         ];
     });
 
-    static SkeletonGraphic Chest(SkeletonData rig, string? skin) =>
-        new RectNode("Chest") { LocalScale = new(ChestScale) }.Add(new SkeletonGraphic { Data = rig, StartSkin = skin });
+    static SkeletonImage Chest(SkeletonData rig, string? skin) =>
+        new RectNode("Chest") { LocalScale = new(ChestScale) }.Add(new SkeletonImage { Data = rig, StartSkin = skin });
 
     static Button TapAnywhere(Label caption)
     {
@@ -56,7 +56,9 @@ public static class ChestPopup
 
     static Tween[] Idle(Node light, Node stand, Node prize)
     {
-        (light.LocalScale, prize.LocalScale, stand.LocalAngle) = (Vector3.Zero, Vector3.Zero, -RockDegrees);
+        light.LocalScale = Vector3.Zero;
+        prize.LocalScale = Vector3.Zero;
+        stand.LocalAngle = -RockDegrees;
         return [light.TweenScale(0.7f, RevealSeconds), stand.TweenAngle(RockDegrees, 0.45f).Swinging()];
     }
 

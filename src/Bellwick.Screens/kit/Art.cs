@@ -19,7 +19,6 @@ public static class Art
     public static Sprite Plate => Resources.Sprite("plate");
     public static Sprite PlateWhite => Resources.Sprite("plate-white");
     public static Sprite Pill => Resources.Sprite("pill");
-    public static Sprite Well => Resources.Sprite("well");
     public static Sprite Frame => Resources.Sprite("frame");
     public static Sprite Tray => Resources.Sprite("tray");
     public static Sprite TrayTab => Resources.Sprite("tray-tab");
@@ -30,10 +29,8 @@ public static class Art
     public static Sprite CardComplete => Resources.Sprite("card-complete");
     public static Sprite CardCurrent => Resources.Sprite("card-current");
     public static Sprite CardLocked => Resources.Sprite("card-locked");
-    public static Sprite CardBorder => Resources.Sprite("card-border");
     public static Sprite BarTrack => Resources.Sprite("bar-track");
     public static Sprite BarFill => Resources.Sprite("bar-fill");
-    public static Sprite SpeechTail => Resources.Sprite("speech-tail");
     public static Sprite Rounded => Resources.Sprite("rounded");
     public static Sprite Disc => Resources.Sprite("disc");
     public static Sprite Ring => Resources.Sprite("ring");
@@ -56,10 +53,8 @@ public static class Art
     public static Sprite Home => Resources.Sprite("home");
     public static Sprite Replay => Resources.Sprite("replay");
     public static Sprite Next => Resources.Sprite("next");
-    public static Sprite Skip => Resources.Sprite("skip");
     public static Sprite Close => Resources.Sprite("close");
     public static Sprite Plus => Resources.Sprite("plus");
-    public static Sprite Tick => Resources.Sprite("tick");
     public static Sprite TickBadge => Resources.Sprite("tick-badge");
     public static Sprite Download => Resources.Sprite("download");
     public static Sprite Clock => Resources.Sprite("clock");
@@ -70,7 +65,6 @@ public static class Art
     public static Sprite VibrationOn => Resources.Sprite("vibration-on");
     public static Sprite VibrationOff => Resources.Sprite("vibration-off");
     public static Sprite LanguageOn => Resources.Sprite("language-on");
-    public static Sprite LanguageOff => Resources.Sprite("language-off");
     public static Sprite Infinity => Resources.Sprite("infinity");
     public static Sprite NoAds => Resources.Sprite("no-ads");
 
@@ -84,7 +78,6 @@ public static class Art
     public static Sprite TutorialArrow => Resources.Sprite("tutorial-arrow");
     public static Sprite ArrowLeft => Resources.Sprite("arrow-left");
     public static Sprite ArrowRight => Resources.Sprite("arrow-right");
-    public static Sprite Hand => Resources.Sprite("hand");
     public static Sprite PinchClosed => Resources.Sprite("pinch-closed");
     public static Sprite PinchOpen => Resources.Sprite("pinch-open");
     public static Sprite MouseWheel => Resources.Sprite("mouse-wheel");
@@ -111,12 +104,10 @@ public static class Art
     public static Sprite ChestRedLid => Resources.Sprite("chest-red-lid");
     public static Sprite ChestRedLidOpen => Resources.Sprite("chest-red-lid-open");
     public static Sprite ChestRedClosed => Resources.Sprite("chest-red-closed");
-    public static Sprite ChestRedOpen => Resources.Sprite("chest-red-open");
     public static Sprite ChestFestiveBase => Resources.Sprite("chest-festive-base");
     public static Sprite ChestFestiveLid => Resources.Sprite("chest-festive-lid");
     public static Sprite ChestFestiveLidOpen => Resources.Sprite("chest-festive-lid-open");
     public static Sprite ChestFestiveClosed => Resources.Sprite("chest-festive-closed");
-    public static Sprite ChestFestiveOpen => Resources.Sprite("chest-festive-open");
     public static Sprite ChestCoins => Resources.Sprite("chest-coins");
     public static Sprite ChestGlow => Prize("chest-glow");
 

@@ -5,6 +5,7 @@ public static partial class Kit
     const float ButtonWidth = 560;
     const float ButtonPadding = 36;
     const float LargeFrom = 150;
+    const float IconShare = 0.6f;
     const float CaptionShare = Theme.MainButtonText / Theme.MainButtonHeight;
 
     /// <summary>The one green button of a popup.</summary>
@@ -13,8 +14,14 @@ public static partial class Kit
 
     /// <summary>A button with fixed wording, after an icon if it has one.</summary>
     public static Button Button(
-        string text, Tone tone, Sprite? icon = null, float width = ButtonWidth, float height = Theme.ButtonHeight) =>
-        Captioned(text, tone, width, height, icon is null ? [] : [Icon(icon, height * 0.6f)], []);
+        string text, Tone tone, Sprite? icon = null, float width = ButtonWidth, float height = Theme.ButtonHeight)
+    {
+        var caption = Title(text, height * CaptionShare);
+        var iconSize = height * IconShare;
+        var room = width - 2 * ButtonPadding - (icon is null ? 0 : iconSize + Theme.Gap);
+        caption.Sized(Math.Min(caption.PreferredSize.X, room), height);
+        return Button(tone, width, height, icon is null ? [caption] : [Icon(icon, iconSize), caption]).Named(text);
+    }
 
     /// <summary>A button whose face shows a row of any parts; labels among them should be <see cref="Snug"/>.</summary>
     public static Button Button(Tone tone, float width, float height, params IEnumerable<EngineObject> face)
@@ -27,10 +34,6 @@ public static partial class Kit
     /// <summary>A button that is paid for by watching an ad.</summary>
     public static Button WatchButton(string text, float width = ButtonWidth, float height = Theme.ButtonHeight) =>
         Button(text, Theme.Go, Art.Video, width, height);
-
-    /// <summary>A button that is paid for in coins.</summary>
-    public static Button PriceButton(string text, int coins, float width = ButtonWidth, float height = Theme.ButtonHeight) =>
-        Captioned(text, Theme.Reward, width, height, [], [CoinTag(Value($"{coins}", Theme.LabelText), Theme.Reward)]);
 
     /// <summary>A button that says nothing but its price.</summary>
     public static Button CoinButton(int coins, float width) =>
@@ -75,13 +78,5 @@ public static partial class Kit
         var mirror = Group(knob);
         mirror.LocalScale = new(-1, 1, 1);
         return mirror;
-    }
-
-    static Button Captioned(string text, Tone tone, float width, float height, EngineObject[] before, EngineObject[] after)
-    {
-        var caption = Title(text, height * CaptionShare);
-        var room = width - 2 * ButtonPadding - before.Concat(after).Sum(part => Placing.RectOf(part).SizeDelta.X + Theme.Gap);
-        caption.Sized(Math.Min(caption.PreferredSize.X, room), height);
-        return Button(tone, width, height, [.. before, caption, .. after]).Named(text);
     }
 }

@@ -47,7 +47,8 @@ public static partial class Kit
     public static Image RingFill(float size, Color colour, float amount = 1)
     {
         var ring = Icon(Art.Ring, size).Tinted(colour);
-        (ring.Fill, ring.FillAmount) = (ImageFill.Clockwise, amount);
+        ring.Fill = ImageFill.Clockwise;
+        ring.FillAmount = amount;
         return ring;
     }
 

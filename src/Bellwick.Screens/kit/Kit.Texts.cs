@@ -9,7 +9,7 @@ public static partial class Kit
     public static Label Text(string text, float size = Theme.LabelText)
     {
         var label = Value(Localization.Get(text), size);
-        label.Node.Add(new UILocalize { key = text });
+        label.Node.Add(new LocalizedText { key = text });
         return label;
     }
 
@@ -27,14 +27,16 @@ public static partial class Kit
     /// <summary>White letters with an ink outline, which read on any picture.</summary>
     public static Label Outlined(this Label label)
     {
-        (label.OutlineWidth, label.OutlineColor) = (label.FontSize * OutlineShare, Theme.Ink);
+        label.OutlineWidth = label.FontSize * OutlineShare;
+        label.OutlineColor = Theme.Ink;
         return label.Tinted(Theme.White);
     }
 
     /// <summary>Sets the label as running text, with room for so many lines.</summary>
     public static Label Wrapped(this Label label, int lines)
     {
-        (label.Wraps, label.Weight) = (true, FontWeight.SemiBold);
+        label.Wraps = true;
+        label.Weight = FontWeight.SemiBold;
         return label.Sized(label.RectNode.SizeDelta.X, label.FontSize * LineShare * lines);
     }
 

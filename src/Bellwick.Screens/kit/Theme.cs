@@ -35,7 +35,6 @@ public static class Theme
     public const float MainButtonHeight = 168;
     public const float ButtonHeight = 132;
     public const float IconButtonSize = 112;
-    public const float PillHeight = 84;
 
     /// <summary>The strip at the bottom of the screen that belongs to the banner.</summary>
     public const float BannerHeight = 170;

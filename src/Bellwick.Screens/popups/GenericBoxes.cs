@@ -36,7 +36,8 @@ static class GenericBoxes
 
     public static Node Settings() => Popup<SettingBox>(Layer.StackedBox, box =>
     {
-        (box.onSprite, box.offSprite) = (Art.SmallButton(Theme.Go), Art.SmallButton(Theme.Muted));
+        box.onSprite = Art.SmallButton(Theme.Go);
+        box.offSprite = Art.SmallButton(Theme.Muted);
         return
         [
             box.mainPanel = Dialog(Title("Settings"), Theme.Neutral,

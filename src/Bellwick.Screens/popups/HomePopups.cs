@@ -1,11 +1,12 @@
 namespace Bellwick.Screens;
 
 /// <summary>The popups behind the home screen's settings and event buttons.</summary>
-public static class HomePopups
+static class HomePopups
 {
     public static Node Settings() => Popup<SettingPopup>(Layer.StackedBox, popup =>
     {
-        (popup.OnSprite, popup.OffSprite) = (Art.SwitchOn, Art.SwitchOff);
+        popup.OnSprite = Art.SwitchOn;
+        popup.OffSprite = Art.SwitchOff;
         return
         [
             popup.mainPanel = Dialog("Settings",

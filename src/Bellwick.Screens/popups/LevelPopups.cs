@@ -1,16 +1,20 @@
 namespace Bellwick.Screens;
 
 /// <summary>The popups that open over a level while it is being played.</summary>
-public static class LevelPopups
+static class LevelPopups
 {
     const float SwitchSize = 140;
 
     public static Node Pause() => Popup<PauseGamePopup>(Layer.StackedBox, popup =>
     {
-        (popup.MusicIconOnSprite, popup.MusicIconOffSprite) = (Art.MusicOn, Art.MusicOff);
-        (popup.SoundIconOnSprite, popup.SoundIconOffSprite) = (Art.SoundOn, Art.SoundOff);
-        (popup.VibrationIconOnSprite, popup.VibrationIconOffSprite) = (Art.VibrationOn, Art.VibrationOff);
-        (popup.ButtonOnSprite, popup.ButtonOffSprite) = (Art.SmallButton(Theme.Neutral), Art.SmallButton(Theme.Muted));
+        popup.MusicIconOnSprite = Art.MusicOn;
+        popup.MusicIconOffSprite = Art.MusicOff;
+        popup.SoundIconOnSprite = Art.SoundOn;
+        popup.SoundIconOffSprite = Art.SoundOff;
+        popup.VibrationIconOnSprite = Art.VibrationOn;
+        popup.VibrationIconOffSprite = Art.VibrationOff;
+        popup.ButtonOnSprite = Art.SmallButton(Theme.Neutral);
+        popup.ButtonOffSprite = Art.SmallButton(Theme.Muted);
         return
         [
             popup.mainPanel = Dialog("Pause",

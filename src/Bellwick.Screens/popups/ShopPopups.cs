@@ -1,7 +1,7 @@
 namespace Bellwick.Screens;
 
 /// <summary>The popups that trade coins and rewarded ads for goods.</summary>
-public static class ShopPopups
+static class ShopPopups
 {
     public static Node CoinShop() => Popup<CoinShopPopUp>(Layer.CoinShop, popup =>
     [

@@ -1,7 +1,7 @@
 namespace Bellwick.Screens;
 
 /// <summary>The popups that follow a won level: the picture, the reward and the question about a rating.</summary>
-public static class WinPopups
+static class WinPopups
 {
     const float SlotWidth = 152;
     const float SlotsHeight = 7;

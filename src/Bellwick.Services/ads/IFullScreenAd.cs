@@ -1,6 +1,9 @@
 namespace Bellwick.Services;
 
-/// <summary>An ad that takes the whole screen. Every <see cref="Show"/> ends in either <see cref="Hidden"/> or <see cref="DisplayFailed"/>.</summary>
+/// <summary>
+/// An ad that takes the whole screen. Every <see cref="Show"/> ends in either <see cref="Hidden"/> or
+/// <see cref="DisplayFailed"/>.
+/// </summary>
 public interface IFullScreenAd : IAd
 {
     event Action? Displayed;

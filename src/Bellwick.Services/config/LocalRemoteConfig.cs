@@ -75,7 +75,11 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
     Task SharedDownload()
     {
         lock (gate)
-            return download.IsCompleted ? download = Download() : download;
+        {
+            if (download.IsCompleted)
+                download = Download();
+            return download;
+        }
     }
 
     async Task Download()
@@ -90,10 +94,10 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
             fetched = request.Result == WebResult.Success ? Parse(request.Text) : throw new IOException(request.Error);
             info = new FetchInfo(FetchStatus.Success, FetchTime: Time.UtcNow);
         }
-        catch (Exception failure) when (failure is IOException or JsonException)
+        catch (Exception exception) when (exception is IOException or JsonException)
         {
             info = info with { Status = FetchStatus.Failure, FailureReason = FetchFailureReason.Error };
-            throw new IOException($"The remote configuration cannot be fetched: {failure.Message}", failure);
+            throw new IOException($"The remote configuration cannot be fetched: {exception.Message}", exception);
         }
     }
 

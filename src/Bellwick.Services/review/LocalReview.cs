@@ -5,5 +5,6 @@ public sealed class LocalReview : IReviewService
 {
     public Task<ReviewInfo> RequestReviewFlow() => Task.FromResult(new ReviewInfo("StoreNotFound"));
 
-    public void LaunchReviewFlow(ReviewInfo info) => throw new InvalidOperationException("There is no store to review the game in.");
+    public void LaunchReviewFlow(ReviewInfo info) =>
+        throw new InvalidOperationException("There is no store to review the game in.");
 }

@@ -1,11 +1,10 @@
-using System.Runtime.CompilerServices;
 using System.Xml.Linq;
 
 namespace Bellwick.ContentBuilder.Tests;
 
 public class FigureKitTests
 {
-    static readonly string Assets = AssetsFolder();
+    static readonly string Assets = Workshop.RealAssets;
     static readonly FigureKit Kit = new(Assets);
 
     [Fact]
@@ -47,6 +46,4 @@ public class FigureKitTests
 
     static XElement Draw(string options) =>
         Kit.Draw(options.Split(' ').Select(option => option.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]));
-
-    static string AssetsFolder([CallerFilePath] string file = "") => Path.GetFullPath(Path.Combine(file, "../../../../assets"));
 }

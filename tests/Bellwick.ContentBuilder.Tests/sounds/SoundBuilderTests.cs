@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Bellwick.ContentBuilder.Tests;
@@ -23,7 +22,7 @@ public sealed class SoundBuilderTests : IDisposable
             .. effects.Concat(Enumerable.Range(0, 8).Select(i => $"level-{i}")).Select(name => (name, 1, 0.1, 3.5)),
         ];
 
-        SoundBuilder.Build(AssetsFolder(), folder);
+        SoundBuilder.Build(Workshop.RealAssets, folder);
 
         Assert.All(sounds, sound =>
         {
@@ -55,6 +54,4 @@ public sealed class SoundBuilderTests : IDisposable
 
         Assert.Contains(complaint, Assert.Throws<InvalidDataException>(() => SoundBuilder.Build(folder, folder)).Message);
     }
-
-    static string AssetsFolder([CallerFilePath] string file = "") => Path.GetFullPath(Path.Combine(file, "../../../../assets"));
 }

@@ -24,7 +24,8 @@ public class SteadyDrawingTests
     {
         using var game = new HeadlessGame();
         var camera = Scenes.Add(new Node()).Add(new Camera());
-        var renderer = Scenes.Add(new Node { LocalPosition = new(0.123f, 0.456f, 0) }).Add(new SpriteRenderer { Sprite = Stripes() });
+        var renderer = Scenes.Add(new Node { LocalPosition = new(0.123f, 0.456f, 0) })
+            .Add(new SpriteRenderer { Sprite = Stripes() });
         DrawAndDiscard();
 
         camera.Node.LocalPosition = change == "pan" ? new(1.37f, -2.11f, 0) : default;
@@ -47,7 +48,8 @@ public class SteadyDrawingTests
     static Sprite Stripes()
     {
         using var bitmap = new SKBitmap(120, 120);
-        bitmap.Pixels = [.. Enumerable.Range(0, 120 * 120).Select(i => (i % 120 + i / 120) % 6 < 3 ? SKColors.Orange : SKColors.Navy)];
+        bitmap.Pixels =
+            [.. Enumerable.Range(0, 120 * 120).Select(i => (i % 120 + i / 120) % 6 < 3 ? SKColors.Orange : SKColors.Navy)];
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return new Sprite(Texture.FromEncoded(png.ToArray()), pixelsPerUnit: 10);
     }

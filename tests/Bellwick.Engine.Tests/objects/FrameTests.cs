@@ -40,7 +40,8 @@ public class FrameTests
         using var game = new HeadlessGame { FrameSeconds = 0 };
         Scenes.Add(new Node()).Add(new Probe(diary));
         game.Step();
-        (game.FrameSeconds, Time.Scale) = (frameSeconds, scale);
+        game.FrameSeconds = frameSeconds;
+        Time.Scale = scale;
 
         game.Run(1);
 

@@ -13,7 +13,8 @@ public sealed class InterfaceTests : IDisposable
     public void A_camera_space_canvas_keeps_its_place_on_screen_and_has_true_world_positions()
     {
         var camera = Scenes.Add(new Node { LocalPosition = new(5, 0, -10) }).Add(new Camera { OrthographicSize = 5 });
-        var (inWorld, overlay) = (Corner(CanvasMode.CameraSpace), Corner(CanvasMode.Overlay));
+        var inWorld = Corner(CanvasMode.CameraSpace);
+        var overlay = Corner(CanvasMode.Overlay);
 
         Assert.Equal(new Vector2(1020, 1850), overlay.Position.XY());
         Assert.Equal(0, Vector2.Distance(new(1020, 1850), camera.WorldToScreen(inWorld.Position).XY()), tolerance: 0.01);
@@ -37,7 +38,11 @@ public sealed class InterfaceTests : IDisposable
     {
         var canvas = NewCanvas(CanvasMode.Overlay);
         var holder = canvas.AddChild(new RectNode().Place(Anchor.Centre, new(300, 0)));
-        holder.Add(new CanvasGroup { Interactable = front != "group not interactable", BlocksRaycasts = front != "group lets input through" });
+        holder.Add(new CanvasGroup
+        {
+            Interactable = front != "group not interactable",
+            BlocksRaycasts = front != "group lets input through",
+        });
         holder.Add(new Clip { Enabled = front == "clipped away" });
         var button = NewButton(holder, "front");
         button.RectNode.AnchoredPosition = new(-300, 0);
@@ -88,7 +93,8 @@ public sealed class InterfaceTests : IDisposable
     [InlineData(40, 20, true, true, true)]
     public void A_text_wraps_and_then_shrinks_to_fit(float width, float height, bool wraps, bool shrinks, bool overflows)
     {
-        var label = new RectNode { SizeDelta = new(width, height) }.Add(new Label { Text = "Find the teddy bear", Wraps = wraps });
+        var label = new RectNode { SizeDelta = new(width, height) }
+            .Add(new Label { Text = "Find the teddy bear", Wraps = wraps });
 
         Assert.Equal((shrinks, overflows), (label.FittedFontSize < label.FontSize, label.Overflows));
     }
@@ -103,7 +109,7 @@ public sealed class InterfaceTests : IDisposable
         Assert.InRange(list.View.Offset, 800, 2000);
         Assert.Empty(clicks);
 
-        list.JumpToDataIndex(4000, Ease.OutBack, 0.15f);
+        list.ScrollToRow(4000, Ease.OutBack, 0.15f);
         game.Run(0.2);
         game.Tap(Screen.Centre);
         game.Wheel(Screen.Centre, -2);
@@ -112,7 +118,7 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(["4001", "4002"], clicks);
         Assert.InRange(rows.Count, 4, 5);
 
-        list.ReloadData();
+        list.Reload();
         game.Drag(Screen.Centre, by: new(0, -700));
         game.Run(2);
         Assert.Equal(0, list.View.Offset);
@@ -150,7 +156,8 @@ public sealed class InterfaceTests : IDisposable
             front.Node.Active = false;
         }
 
-        Assert.Equal([SKColors.Cyan, SKColors.Red, SKColors.Lime, SKColors.White, new SKColor(76, 76, 76)], [.. seen, game.ColourAt(0, 0)]);
+        seen.Add(game.ColourAt(0, 0));
+        Assert.Equal([SKColors.Cyan, SKColors.Red, SKColors.Lime, SKColors.White, new SKColor(76, 76, 76)], seen);
     }
 
     [Fact]
@@ -206,8 +213,9 @@ public sealed class InterfaceTests : IDisposable
         var view = NewCanvas(CanvasMode.Overlay).AddChild(new RectNode { SizeDelta = new(1000, 1500) });
         var content = view.AddChild(new RectNode { Pivot = Anchor.Top }.Place(Anchor.Top, default, new(1000, 0)));
         var rows = new NumberedRows(count, new Template<Button>(() => NewButton(new Node(), "row")));
-        var list = view.Add(new RecyclingList { View = view.Add(new ScrollView(Axis.Vertical) { Content = content }), Source = rows });
-        list.ReloadData();
+        var scroller = view.Add(new ScrollView(Axis.Vertical) { Content = content });
+        var list = view.Add(new RecyclingList { View = scroller, Source = rows });
+        list.Reload();
         return (list, content.Children);
     }
 
@@ -219,7 +227,7 @@ public sealed class InterfaceTests : IDisposable
 
         public Component GetCellView(RecyclingList list, int dataIndex, int cellIndex)
         {
-            var row = list.GetCellView(template);
+            var row = list.TakeRow(template);
             row.Node.Name = $"{dataIndex}";
             return row;
         }

@@ -44,12 +44,14 @@ public sealed class LoopbackServer : IDisposable
 
     public static RequestDelegate Status(int status, string? location = null) => context =>
     {
-        (context.Response.StatusCode, context.Response.Headers.Location) = (status, location);
+        context.Response.StatusCode = status;
+        context.Response.Headers.Location = location;
         return Task.CompletedTask;
     };
 
     /// <summary>Sends the body in small pieces, each on its own.</summary>
-    public static RequestDelegate Drip(byte[] body) => context => Send(context, body.Length, body.Chunk(Math.Max(1, body.Length / 20)));
+    public static RequestDelegate Drip(byte[] body) =>
+        context => Send(context, body.Length, body.Chunk(Math.Max(1, body.Length / 20)));
 
     /// <summary>Promises the whole body, sends half, and hangs up.</summary>
     public static RequestDelegate Cut(byte[] body) => context => Send(context, body.Length, [body[..(body.Length / 2)]]);

@@ -60,11 +60,12 @@ public class WebRequestTests
         var path = Path.Combine(game.Platform.DataFolder, "50%41 #1 {0}.txt");
         File.WriteAllText(path, "here");
 
-        WebRequest[] requests =
-            [WebRequest.Get(FileAddress.Of(path)), WebRequest.Get(FileAddress.Of(path + "x")), WebRequest.Get("https://host.test/")];
+        string[] urls = [FileAddress.Of(path), FileAddress.Of(path + "x"), "https://host.test/"];
+        var requests = Array.ConvertAll(urls, url => WebRequest.Get(url));
         game.Step(2);
 
-        Assert.Equal([WebResult.Success, WebResult.ProtocolError, WebResult.ConnectionError], requests.Select(request => request.Result));
+        Assert.Equal(
+            [WebResult.Success, WebResult.ProtocolError, WebResult.ConnectionError], requests.Select(request => request.Result));
         Assert.Equal("here", requests[0].Text);
         Assert.Empty(game.Platform.Web.Requests);
     }

@@ -5,7 +5,7 @@ namespace Bellwick.Game.Tests;
 public class AnalyticsTests
 {
     [Fact]
-    public void A_played_session_writes_exactly_its_events()
+    public void A_played_level_writes_exactly_its_events()
     {
         using var game = TestGame.InLevel(level: 0, arrange: game => game.FillAds(Rewarded, Interstitial));
         game.Miss(5);
@@ -44,15 +44,15 @@ public class AnalyticsTests
 
         static (string, string)[] Revenue(string unit, string format, string value)
         {
-            var report = $$"""{"ad_source":"Sample network","ad_unit_name":"{{unit}}","ad_format":"{{format}}","value":{{value}},""";
-            var attribution = $$"""{"monetization_network":"Max","mediation_network":3,"revenue":{{value}},"currency":"USD",""";
-            return
-            [
-                ("ad_revenue_sdk", report + """ "currency":"USD"}""".TrimStart()),
-                ("ad_impression", report + """ "currency":"USD"}""".TrimStart()),
-                ("attribution_ad_revenue",
-                    attribution + $$""" "ad_unit":"{{unit}}","ad_type":"{{format}}","placement":"Sample network"}""".TrimStart()),
-            ];
+            var report = $$"""
+                {"ad_source":"Sample network","ad_unit_name":"{{unit}}","ad_format":"{{format}}",
+                "value":{{value}},"currency":"USD"}
+                """.ReplaceLineEndings("");
+            var attribution = $$"""
+                {"monetization_network":"Max","mediation_network":3,"revenue":{{value}},"currency":"USD",
+                "ad_unit":"{{unit}}","ad_type":"{{format}}","placement":"Sample network"}
+                """.ReplaceLineEndings("");
+            return [("ad_revenue_sdk", report), ("ad_impression", report), ("attribution_ad_revenue", attribution)];
         }
     }
 
@@ -78,7 +78,10 @@ public class AnalyticsTests
         using var game = TestGame.AtHome(game => game.FillAds(AppOpen));
 
         Assert.Equal(
-            """{"ad_source":"admob","ad_unit_name":"app_open","ad_format":"app_open","value":0.007000000216066837,"currency":"USD"}""",
+            """
+            {"ad_source":"admob","ad_unit_name":"app_open","ad_format":"app_open",
+            "value":0.007000000216066837,"currency":"USD"}
+            """.ReplaceLineEndings(""),
             game.Analytics().Single(line => line.Name == "sub_rev_fix").Params);
     }
 

@@ -32,7 +32,8 @@ public class ConsentTests
     {
         using var game = TestGame.AtHome(game =>
         {
-            (game.Platform.IsOnline, game.AdServer.AnswersFromWorker) = (isOnline, true);
+            game.Platform.IsOnline = isOnline;
+            game.AdServer.AnswersFromWorker = true;
             Statics.Set<IConsentService>(new LocalConsent(game.AdServer) { FailingStep = failing });
         });
 

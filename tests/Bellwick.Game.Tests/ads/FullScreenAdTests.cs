@@ -59,7 +59,8 @@ public class FullScreenAdTests
     [InlineData(false, true, "none")]
     public void An_interstitial_stands_in_for_a_missing_rewarded_ad(bool failsToDisplay, bool isAdFree, string expected)
     {
-        using var game = TestGame.AtHome(game => Arrange(game, failsToDisplay ? Network.FailsToDisplay : Network.Sound, Interstitial));
+        var network = failsToDisplay ? Network.FailsToDisplay : Network.Sound;
+        using var game = TestGame.AtHome(game => Arrange(game, network, Interstitial));
         if (isAdFree)
             UseProfile.RemoveAdsDateTime = Time.UtcNow.AddSeconds(5);
         List<string> calls = [];
@@ -96,7 +97,8 @@ public class FullScreenAdTests
         using var game = TestGame.AtHome(game => game.FillAds(Rewarded, Interstitial));
         var rewards = 0;
 
-        Ads.ShowVideoReward(() => rewards++, null, () => Ads.ShowVideoReward(() => rewards += 10, null, null, "get_hint", ""), "get_hint", "");
+        void AskForNext() => Ads.ShowVideoReward(() => rewards += 10, null, null, "get_hint", "");
+        Ads.ShowVideoReward(() => rewards++, null, AskForNext, "get_hint", "");
 
         Assert.Equal([Rewarded, Interstitial], WatchAll(game, whileShowing: () => game.Run(3)));
         Assert.Equal(11, rewards);
@@ -250,7 +252,9 @@ public class FullScreenAdTests
         game.AdServer.AnswersFromWorker = network == Network.FromWorker;
     }
 
-    /// <summary>Closes every full-screen ad that turns up, until five seconds pass without one, and returns their formats.</summary>
+    /// <summary>
+    /// Closes every full-screen ad that turns up, until five seconds pass without one, and returns their formats.
+    /// </summary>
     static List<SampleFormat> WatchAll(TestGame game, Action? whileShowing = null)
     {
         List<SampleFormat> shown = [];

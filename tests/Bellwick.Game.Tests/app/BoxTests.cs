@@ -8,7 +8,9 @@ public class BoxTests
         using var game = TestGame.AtHome();
         var closes = 0;
         Time.Scale = 0;
-        var (settings, confirm, congratulation) = (SettingBox.Setup(), ConfirmBox.Setup(), CongratulationBox.Setup());
+        var settings = SettingBox.Setup();
+        var confirm = ConfirmBox.Setup();
+        var congratulation = CongratulationBox.Setup();
         congratulation.OnCloseBox = () => closes++;
 
         for (var opening = 0; opening < 2; opening++)
@@ -34,7 +36,8 @@ public class BoxTests
         using var game = TestGame.AtHome();
         List<string> heard = [];
         var box = ConfirmBox.Setup();
-        (box.actionHide, box.actionCloseButton) = (() => heard.Add("hidden"), () => heard.Add("cross"));
+        box.actionHide = () => heard.Add("hidden");
+        box.actionCloseButton = () => heard.Add("cross");
         box.AddMessageYes("Title", "Replaced", () => heard.Add("replaced"));
         box.AddMessageYesNo(
             "Title", "Sure?", () => ConfirmBox.Setup().AddMessageYesHasCloseBtn("Title", "Really?", null), null, "", "Never");

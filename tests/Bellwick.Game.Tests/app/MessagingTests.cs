@@ -30,7 +30,8 @@ public class MessagingTests
 
         void Twice(object? _)
         {
-            if ((heard += "b").Length > 2)
+            heard += "b";
+            if (heard.Length > 2)
                 bus.RemoveListener(EventID.GOLD, Twice);
         }
     }

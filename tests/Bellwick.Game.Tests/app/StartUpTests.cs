@@ -49,7 +49,8 @@ public class StartUpTests
     public void A_second_app_root_goes_and_leaves_the_first_in_working_order()
     {
         using var game = TestGame.AtHome();
-        var (root, boxes) = (game.Root, BoxController.Instance);
+        var root = game.Root;
+        var boxes = BoxController.Instance;
 
         root.LoadScene(SceneName.INIT_SCENE);
         game.WaitForScene(SceneName.INIT_SCENE);
@@ -66,7 +67,8 @@ public class StartUpTests
     public void Music_starts_at_launch_only_if_sound_is_on(bool sound, bool music, float? volume)
     {
         using var game = TestGame.AtHome();
-        (game.Root.UseProfile.OnSound, game.Root.UseProfile.OnMusic) = (sound, music);
+        game.Root.UseProfile.OnSound = sound;
+        game.Root.UseProfile.OnMusic = music;
 
         using var next = game.Restart();
         next.Root.UseProfile.OnSound = true;

@@ -13,7 +13,8 @@ public class UtilityTests
     public void A_delayed_action_waits_on_game_time_and_dies_with_a_deactivation()
     {
         using var game = new HeadlessGame();
-        var (kept, dropped) = (Scenes.AddPersistent("Kept", new SelfDefine()), Scenes.AddPersistent("Dropped", new SelfDefine()));
+        var kept = Scenes.AddPersistent("Kept", new SelfDefine());
+        var dropped = Scenes.AddPersistent("Dropped", new SelfDefine());
         List<Component> ran = [];
         foreach (var owner in new[] { kept, dropped })
             owner.StartRoutine(Helper.StartAction(() => ran.Add(owner), 1));
@@ -21,7 +22,9 @@ public class UtilityTests
         Time.Scale = 0;
         game.Run(2);
         Assert.Empty(ran);
-        (Time.Scale, dropped.Node.Active, dropped.Node.Active) = (1, false, true);
+        Time.Scale = 1;
+        dropped.Node.Active = false;
+        dropped.Node.Active = true;
         game.Run(2);
         Assert.Equal([kept], ran);
     }

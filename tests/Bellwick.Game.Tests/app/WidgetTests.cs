@@ -9,7 +9,8 @@ public class WidgetTests
     {
         using var game = new HeadlessGame();
         var spark = new Template(() => new Node("Spark").Add(new DisableMe { time = 1, isPool = true }).Node);
-        var (first, stranger) = (SimplePool.Spawn(spark), spark.Instantiate());
+        var first = SimplePool.Spawn(spark);
+        var stranger = spark.Instantiate();
         game.Run(0.9);
 
         SimplePool.Despawn(first);
@@ -105,7 +106,9 @@ public class WidgetTests
     public void A_dragged_element_stays_on_its_target_and_otherwise_goes_back_to_its_place(float by, bool isOnTarget)
     {
         using var game = new HeadlessGame();
-        var (element, target, wrapper) = (Pad(60), Kit.Area(200, 200, Pad(200)).At(300, 0), Kit.Group());
+        var element = Pad(60);
+        var target = Kit.Area(200, 200, Pad(200)).At(300, 0);
+        var wrapper = Kit.Group();
         var home = Kit.Group(Kit.Group(), element, Kit.Group());
         var canvas = Kit.CanvasOn(Layer.Loading, "Canvas", target, wrapper, home);
         element.Add(new DragHandler { parentRect = canvas, homeWrapper = home, targetRect = target, targetWrapper = wrapper });

@@ -30,7 +30,8 @@ public class ArchiveTests
     public void No_cut_and_no_flipped_bit_puts_a_wrong_file_in_the_cache_or_passes_for_success()
     {
         using var game = new HeadlessGame();
-        var (root, target) = (game.Platform.DataFolder, Path.Combine(game.Platform.DataFolder, "target"));
+        var root = game.Platform.DataFolder;
+        var target = Path.Combine(game.Platform.DataFolder, "target");
         var text = TestGame.Pack("level", 40);
         var archive = Damage.Gzip(stream =>
         {

@@ -29,7 +29,8 @@ public class BackgroundTests
     public void A_stopped_collector_and_a_stopped_preloader_do_no_more()
     {
         using var game = TestGame.AtHome(game => CachePacks(game, normalLevels: 0, otherLevels: 0), TestGame.WithContentServer);
-        var (collector, preloader) = (new BasicGarbageCollector(), new LevelPreload());
+        var collector = new BasicGarbageCollector();
+        var preloader = new LevelPreload();
         game.Root.configController.AssignList([[], [new() { fileId = "first" }, new() { fileId = "second" }], [], [], [], []]);
         collector.StartGarbage();
         preloader.StartPreload();
@@ -60,7 +61,9 @@ public class BackgroundTests
         using var game = new TestGame(TestGame.WithContentServer) { FrameSeconds = 0.25 };
         game.Platform.Web.Fallback = url => url.EndsWith("story0") ? WebReply.Error(500) : WebReply.Ok("level");
         CachePacks(game, normalLevels, otherLevels: 1);
-        (GameData.NewUser, GameData.NewLogicUnlockLevel, GameData.CurrentPlayMode) = (false, true, PlayMode.NODE);
+        GameData.NewUser = false;
+        GameData.NewLogicUnlockLevel = true;
+        GameData.CurrentPlayMode = PlayMode.NODE;
         GameData.SetTotalLevelUnlocked(PlayMode.Normal, storyUnlocked);
         string[] pass =
             [.. Enumerable.Range(first, count).Select(index => $"normal{index}"), .. Kinds[1..].Select(kind => kind + 0)];

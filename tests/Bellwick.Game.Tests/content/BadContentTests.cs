@@ -30,10 +30,7 @@ public class BadContentTests
         });
 
         game.Launch();
-        game.Tap(game.Display.PauseButton);
-        game.Tap(game.WaitFor<PauseGamePopup>().HomeButton);
-        game.Tap(game.WaitFor<QuitGamePopup>().QuitButton);
-        game.WaitForScene(SceneName.HOME_SCENE);
+        game.QuitLevel();
 
         Assert.Equal(6, game.TimesLogged("level pack cannot be read"));
         Assert.Empty(game.Cards);

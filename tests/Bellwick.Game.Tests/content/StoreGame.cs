@@ -4,7 +4,7 @@ namespace Bellwick.Game.Tests;
 sealed class StoreGame : HeadlessGame
 {
     public StoreGame(string contentUrl = TestGame.ContentServer, HeadlessPlatform? platform = null)
-        : base(new GameDefinition { FirstScene = "Empty", Scenes = { ["Empty"] = () => [] } }, platform)
+        : base(platform)
     {
         Statics.Set(new Settings { ContentUrl = contentUrl });
         StaticController.InitInstant();

@@ -13,7 +13,8 @@ public class FindingTests
         game.Find(id);
         Assert.Equal("0/12", game.Display.PieceCountText.Text);
 
-        var (goal, slot) = (game.Objects[id], game.Play.PieceController.GetPieceByID(id)!);
+        var goal = game.Objects[id];
+        var slot = game.Play.PieceController.GetPieceByID(id)!;
         var icon = slot.IconRect.ScreenRect;
         Assert.Equal(seconds, game.RunUntil(() => !goal.Node.Active), 0.02);
 
@@ -81,7 +82,8 @@ public class FindingTests
     {
         using var game = Meadow.Open();
         var level = game.Play.CurrentLevel!;
-        var (juggler, surprise) = (level.AnimLevels[0].Skeleton.Skeleton, level.AnimActiveInfos[0].AnimLevel);
+        var juggler = level.AnimLevels[0].Skeleton.Skeleton;
+        var surprise = level.AnimActiveInfos[0].AnimLevel;
         game.Find(Meadow.Held);
         Assert.Null(juggler.FindSlot("hand")!.Attachment);
         Assert.True(game.Objects[Meadow.Held].Renderer.Enabled);

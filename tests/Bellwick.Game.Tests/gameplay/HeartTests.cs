@@ -2,9 +2,6 @@ namespace Bellwick.Game.Tests;
 
 public class HeartTests
 {
-    public static string Icons(TestGame game) =>
-        string.Concat(game.Display.HeartItems.Select(heart => heart.ItemIcon.Sprite == heart.ActiveSprite ? 'O' : '-'));
-
     [Fact]
     public void Misses_knock_hearts_out_from_the_right_and_the_fifth_brings_the_revive_popup()
     {
@@ -12,13 +9,13 @@ public class HeartTests
         game.Find(0);
         game.Miss(2);
         game.Run(0.6);
-        Assert.Equal("OOO--", Icons(game));
+        Assert.Equal("OOO--", game.HeartIcons);
 
         game.Miss(3);
         game.Miss();
         Assert.Equal((0, null), (game.Hearts, RevivePopup.Instance));
         Assert.Equal("Completed 1/4", game.WaitFor<RevivePopup>().CompleteText.Text);
-        Assert.Equal(("-----", false), (Icons(game), game.Play.IsPlaying));
+        Assert.Equal(("-----", false), (game.HeartIcons, game.Play.IsPlaying));
     }
 
     [Fact]
@@ -55,6 +52,6 @@ public class HeartTests
         game.Tap(popup.buyButton.RectNode);
         game.Run(0.5);
 
-        Assert.Equal((5, "OOOOO", "0", false), (game.Hearts, Icons(game), game.Display.GoldText.Text, popup.Node.Active));
+        Assert.Equal((5, "OOOOO", "0", false), (game.Hearts, game.HeartIcons, game.Display.GoldText.Text, popup.Node.Active));
     }
 }

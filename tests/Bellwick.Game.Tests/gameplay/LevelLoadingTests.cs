@@ -35,10 +35,7 @@ public class LevelLoadingTests
         Assert.Equal(
             (null, 5, hints, "70"), (game.Play.CurrentLevel, game.Hearts, GameData.HintItem, game.Display.GoldText.Text));
 
-        game.Tap(game.Display.PauseButton);
-        game.Tap(game.WaitFor<PauseGamePopup>().HomeButton);
-        game.Tap(game.WaitFor<QuitGamePopup>().QuitButton);
-        game.WaitForScene(SceneName.HOME_SCENE);
+        game.QuitLevel();
     }
 
     [Fact]

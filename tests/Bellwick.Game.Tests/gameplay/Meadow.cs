@@ -14,13 +14,12 @@ static class Meadow
     /// <summary>Held by a juggler, who cheers; finding it also reveals a second one.</summary>
     public const int Held = 3;
 
-    public const string Server = "https://content.test";
-
     /// <param name="serve">Changes the server's answer to a request for the level's file.</param>
     public static TestGame AtHome(int objects = 4, Action<TestGame>? arrange = null, Func<WebReply, WebReply>? serve = null)
     {
-        var game = TestGame.AtHome(arrange, new Settings { ContentUrl = Server });
-        var (bundle, picture) = (WebReply.Ok(Bundle(objects)), WebReply.Ok(Thumbnail()));
+        var game = TestGame.AtHome(arrange, TestGame.WithContentServer);
+        var bundle = WebReply.Ok(Bundle(objects));
+        var picture = WebReply.Ok(Thumbnail());
         game.Platform.Web.Fallback = url => url.EndsWith("-file") ? serve?.Invoke(bundle) ?? bundle : picture;
         game.Root.configController.AssignList([.. Enumerable.Repeat(Enumerable.Range(0, 3).Select(Record).ToList(), 6)]);
         return game;
@@ -54,11 +53,14 @@ static class Meadow
         level.ResetID();
         level.SetSizeColider();
 
-        var (juggler, surprise) = (Juggler(level.Node, "Juggler"), Juggler(level.Node, "Surprise"));
+        var juggler = Juggler(level.Node, "Juggler");
+        var surprise = Juggler(level.Node, "Surprise");
         juggler.AnimLevelInfos =
             [new() { ID = Held, Slot = "hand", AnimNames = ["cheer", "idle"], LevelSoundID = [1, 2], IsHapticInAnim = true }];
-        (surprise.AnimActives, surprise.Node.Active) = (["cheer"], false);
-        (level.AnimLevels, level.AnimActiveInfos) = ([juggler], [new() { ID = Held, AnimLevel = surprise, SoundLevelID = 0 }]);
+        surprise.AnimActives = ["cheer"];
+        surprise.Node.Active = false;
+        level.AnimLevels = [juggler];
+        level.AnimActiveInfos = [new() { ID = Held, AnimLevel = surprise, SoundLevelID = 0 }];
         return BundleWriter.Write(LevelBundle.Kinds, level.Node);
     }
 

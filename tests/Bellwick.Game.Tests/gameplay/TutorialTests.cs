@@ -74,10 +74,7 @@ public class TutorialTests
     public void Leaving_in_the_middle_leaves_later_levels_playable()
     {
         using var game = InTutorial();
-        game.Tap(game.Display.PauseButton);
-        game.Tap(game.WaitFor<PauseGamePopup>().HomeButton);
-        game.Tap(game.WaitFor<QuitGamePopup>().QuitButton);
-        game.WaitForScene(SceneName.HOME_SCENE);
+        game.QuitLevel();
 
         game.OpenLevel(0);
         game.Find(1);

@@ -83,7 +83,8 @@ public class StarBarTests
     static TestGame ComingHomeWith(int inBar, int pending)
     {
         var game = TestGame.AtHome();
-        (UseProfile.CurrentStarReward, UseProfile.LastStarReceive) = (inBar, pending);
+        UseProfile.CurrentStarReward = inBar;
+        UseProfile.LastStarReceive = pending;
         game.ReloadHome();
         return game;
     }

@@ -50,13 +50,13 @@ public class FestivalAndShopTests
         game.Tap(unlock.UnlockLevelByCoinButton);
         game.FollowLoadTo(SceneName.GAME_PLAY_SCENE);
         Assert.Equal((2, 450), (GameData.LevelCurrent, GameData.Gold));
-        GoHome(game);
+        game.QuitLevel();
 
         game.Tap(game.Card(3).LockObject);
         game.Tap(game.WaitFor<UnlockLevelPopup>().UnlockLevelByAdsButton);
         game.WatchAd();
         game.FollowLoadTo(SceneName.GAME_PLAY_SCENE);
-        GoHome(game);
+        game.QuitLevel();
         Assert.Equal(
             [LevelStatus.Lock, LevelStatus.Unlock, LevelStatus.Unlock], game.Cards[1..4].Select(card => card.LevelStatus));
         Assert.Equal((450, unlockedBefore), (GameData.Gold, GameData.GetTotalLevelUnlocked(PlayMode.NormalNew)));
@@ -93,14 +93,6 @@ public class FestivalAndShopTests
         Assert.Contains("500", shop.Node.GetInTree<Label>().Select(label => label.Text));
         game.Tap(shop.closeButton);
         game.RunUntil(() => !shop.Node.Active);
-    }
-
-    static void GoHome(TestGame game)
-    {
-        game.Tap(game.Display.PauseButton);
-        game.Tap(game.WaitFor<PauseGamePopup>().HomeButton);
-        game.Tap(game.WaitFor<QuitGamePopup>().QuitButton);
-        game.FollowLoadTo(SceneName.HOME_SCENE);
     }
 
     static void OfferInterstitial(TestGame game)

@@ -11,10 +11,7 @@ public class MainRoadTests
         PlayOn(game);
 
         game.Miss(5);
-        var revive = game.WaitFor<RevivePopup>();
-        game.RunUntil(() => revive.NoThanksButton.Node.LocalScale == Vector3.One);
-        game.Tap(revive.NoThanksButton);
-        game.Tap(game.WaitFor<FailPopUp>().restartButton);
+        game.Tap(game.GiveUp().restartButton);
         game.FollowLoadTo(SceneName.GAME_PLAY_SCENE);
         Assert.Equal((1, 5), (GameData.LevelCurrent, game.Hearts));
         game.FindAll();

@@ -51,7 +51,7 @@ public class LevelPopupTests
         Assert.Null(Scenes.Find<FailPopUp>());
         Assert.Equal(7.4, game.RunUntil(() => !revive.ContinueButton.Interactable), 0.1);
 
-        game.Tap(GiveUp(game).restartButton);
+        game.Tap(game.GiveUp().restartButton);
         game.RunUntil(() => game.Root.SceneIsLoading);
         game.WaitForScene(SceneName.GAME_PLAY_SCENE);
         Assert.Equal((1, 5, "0/4"), (GameData.LevelCurrent, game.Hearts, game.Display.PieceCountText.Text));
@@ -66,7 +66,7 @@ public class LevelPopupTests
         game.Tap(revive.ContinueButton);
         game.WatchAd();
         game.Run(8);
-        Assert.Equal((1, "O----", false), (game.Hearts, HeartTests.Icons(game), revive.Node.Active));
+        Assert.Equal((1, "O----", false), (game.Hearts, game.HeartIcons, revive.Node.Active));
 
         game.Miss();
         Assert.Same(revive, game.WaitFor<RevivePopup>());
@@ -80,7 +80,7 @@ public class LevelPopupTests
     {
         using var game = Meadow.Open(level: level, arrange: WithRewardedAds);
         game.Miss(5);
-        game.Tap(GiveUp(game).nextLevelButton);
+        game.Tap(game.GiveUp().nextLevelButton);
         game.WatchAd();
         Assert.Equal((level + 1, 1), (GameData.LevelCurrent, UseProfile.LastStarReceive));
         Assert.True(GameData.GetLevelCompleted(level, PlayMode.NormalNew));
@@ -105,7 +105,7 @@ public class LevelPopupTests
         using var game = TestGame.InLevel(level, PlayMode.IndependenceDayEvent, WithRewardedAds);
         GameData.CurrentIndependenceDayEventLevel = level;
         game.Miss(5);
-        game.Tap(GiveUp(game).nextLevelButton);
+        game.Tap(game.GiveUp().nextLevelButton);
         game.WatchAd();
         game.RunUntil(() => game.Root.SceneIsLoading);
         game.WaitForScene(scene);
@@ -119,7 +119,7 @@ public class LevelPopupTests
         game.Miss(5);
         game.Tap(game.WaitFor<RevivePopup>().ContinueButton);
         Assert.Contains("Video is not available", game.FloatingTexts);
-        var fail = GiveUp(game);
+        var fail = game.GiveUp();
         game.Tap(fail.nextLevelButton);
         Assert.Contains("No ads available!", game.FloatingTexts);
         Assert.Equal((0, 1, false), (game.Hearts, GameData.LevelCurrent, GameData.GetLevelCompleted(1, PlayMode.NormalNew)));
@@ -143,16 +143,8 @@ public class LevelPopupTests
         game.Tap(game.Display.AddHeartButton);
         game.Tap(game.WaitFor<FullHeartsPopUp>().watchAdsButton);
         game.WatchAd();
-        Assert.Equal(("1", 5, "OOOOO"), (game.Display.HintText.Text, game.Hearts, HeartTests.Icons(game)));
+        Assert.Equal(("1", 5, "OOOOO"), (game.Display.HintText.Text, game.Hearts, game.HeartIcons));
     }
 
     static void WithRewardedAds(TestGame game) => game.FillAds(SampleFormat.Rewarded);
-
-    static FailPopUp GiveUp(TestGame game)
-    {
-        var revive = game.WaitFor<RevivePopup>();
-        game.RunUntil(() => revive.NoThanksButton.Node.LocalScale == Vector3.One);
-        game.Tap(revive.NoThanksButton);
-        return game.WaitFor<FailPopUp>();
-    }
 }

@@ -8,7 +8,9 @@ public class ProfileTests
     public void Flushed_progress_survives_a_crash_under_the_keys_that_older_profiles_use()
     {
         using var game = TestGame.AtHome();
-        (GameData.Gold, GameData.HintItem, UseProfile.NewUserAds) = (70, 3, false);
+        GameData.Gold = 70;
+        GameData.HintItem = 3;
+        UseProfile.NewUserAds = false;
         UseProfile.RemoveAdsDateTime = new DateTime(2025, 7, 11, 14, 3, 59, DateTimeKind.Utc).AddTicks(1234567);
         GameData.SetLogLevelEnd(3, PlayMode.IndependenceDayEvent, true);
         GameData.SetLevelCompleted(0, PlayMode.NormalNew, true);

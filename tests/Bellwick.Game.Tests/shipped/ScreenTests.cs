@@ -26,7 +26,7 @@ public class ScreenTests
     {
         using var game = TestGame.AtHome();
         var trees = Game.Templates.Values.Select(build => build()).Concat(Game.Scenes.Values.SelectMany(build => build()));
-        var keys = trees.Concat(Scenes.Roots).SelectMany(tree => tree.GetInTree<UILocalize>(includeInactive: true))
+        var keys = trees.Concat(Scenes.Roots).SelectMany(tree => tree.GetInTree<LocalizedText>(includeInactive: true))
             .Select(label => label.key).Append("LOADING").ToHashSet();
 
         var rows = File.ReadLines(Path.Combine(Resources.Folder, "Localization.csv")).Skip(1)
@@ -41,7 +41,8 @@ public class ScreenTests
         using var game = TestGame.NewPlayer(game =>
         {
             game.FillAds(SampleFormat.Banner, SampleFormat.Rectangle);
-            (GameData.Gold, GameData.HintItem) = (12345, 99);
+            GameData.Gold = 12345;
+            GameData.HintItem = 99;
         });
         game.FrameSeconds = 0.1;
         Check(game, game.Play.TutorialController.Node);

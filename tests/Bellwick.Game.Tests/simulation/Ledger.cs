@@ -41,7 +41,8 @@ sealed class Ledger(Outcome outcome) : Component
 
     string? ReasonForCoins(int change)
     {
-        var (reward, stars) = (Sight.Open<PopupFinishLevel>(), UseProfile.CurrentStarReward);
+        var reward = Sight.Open<PopupFinishLevel>();
+        var stars = UseProfile.CurrentStarReward;
         var isChestOpen = HomeController.Instance is not null && Sight.Open<StarChest>() is not null;
         switch (change)
         {
@@ -49,7 +50,7 @@ sealed class Ledger(Outcome outcome) : Component
                 return "base reward";
             case 40 or 60 or 100 when change == reward?.Multiplier * 20 && spent.Add(reward!) && SpendAd():
                 return "multiplied reward";
-            case 25 or 50 when Sight.Open<CoinShopPopUp>() is not null && SpendAd():
+            case 50 when Sight.Open<CoinShopPopUp>() is not null && SpendAd():
                 return "shop";
             case 10 when isChestOpen && stars >= 3 && isSmallChestDue:
                 isSmallChestDue = false;
@@ -58,7 +59,8 @@ sealed class Ledger(Outcome outcome) : Component
                 isSmallChestDue = true;
                 return "large chest";
             case 200 when SeasonalEvent.IsFinished && isEventPrizeDue:
-                (isEventPrizeDue, hintsPaidFrame) = (false, Time.Frame);
+                isEventPrizeDue = false;
+                hintsPaidFrame = Time.Frame;
                 return "event chest";
             case -50 when SpendPress(GetMoreHintPopUp.Instance?.buyHintButton):
                 hintsPaidFrame = Time.Frame;

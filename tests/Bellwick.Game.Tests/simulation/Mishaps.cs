@@ -29,7 +29,8 @@ sealed class Mishaps(Dice dice, Outcome outcome)
 
     public void Change(TestGame game)
     {
-        var (platform, ads) = (game.Platform, game.AdServer);
+        var platform = game.Platform;
+        var ads = game.AdServer;
         outcome.Note("mishap: " + dice.Next(8) switch
         {
             0 => $"online {platform.IsOnline = !dice.OneIn(3)}",
@@ -47,9 +48,13 @@ sealed class Mishaps(Dice dice, Outcome outcome)
     public void Pause(TestGame game)
     {
         outcome.Note("a lull begins");
-        (isPaused, game.Platform.IsOnline, game.Platform.Disk.IsFull) = (true, true, false);
-        (server.BadShare, server.AreLevelsScarce) = (0, false);
-        (game.AdServer.DelaySeconds, game.AdServer.AnswersFromWorker) = (0, false);
+        isPaused = true;
+        game.Platform.IsOnline = true;
+        game.Platform.Disk.IsFull = false;
+        server.BadShare = 0;
+        server.AreLevelsScarce = false;
+        game.AdServer.DelaySeconds = 0;
+        game.AdServer.AnswersFromWorker = false;
         game.AdServer.Unfilled.Clear();
         game.AdServer.FailingToDisplay.Clear();
     }

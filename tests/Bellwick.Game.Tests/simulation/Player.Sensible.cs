@@ -27,7 +27,8 @@ sealed partial class Player
 
     static IEnumerable<Button?> WaysOn(Aim goal)
     {
-        var (reward, chest) = (Sight.Open<PopupFinishLevel>(), Sight.Open<StarChest>());
+        var reward = Sight.Open<PopupFinishLevel>();
+        var chest = Sight.Open<StarChest>();
         return
         [
             Sight.Open<ConsentNotice>()?.ContinueButton, Sight.Open<ForceUpdateBox>()?.noThanksBtn,
@@ -81,7 +82,10 @@ sealed partial class Player
     void PlayLevel(GamePlayController level, Aim goal)
     {
         if (level != awaitedLevel)
-            (awaitedLevel, awaitedSince) = (level, Time.RealElapsed);
+        {
+            awaitedLevel = level;
+            awaitedSince = Time.RealElapsed;
+        }
 
         var tutorial = level.TutorialController;
         if (goal == Aim.GetHome || (level.CurrentLevel is null && Time.RealElapsed > awaitedSince + LevelPatienceSeconds))
@@ -100,7 +104,7 @@ sealed partial class Player
     void Seek(Vector2 point)
     {
         outcome.Note($"seek {point:F0}");
-        if (WholeScreen.Contains(point) && Raycaster.HitAt(point) is null)
+        if (TestGame.IsInReach(point))
             game.Tap(point);
         else if (dice.OneIn(4))
             game.Pinch(Screen.Centre, 200, 600, frames: 3);

@@ -3,8 +3,6 @@ namespace Bellwick.Game.Tests;
 /// <summary>Plays by touches alone, in changing moods, on a machine whose frames are uneven.</summary>
 sealed partial class Player(TestGame game, Dice dice, Outcome outcome) : Component
 {
-    static readonly Rect WholeScreen = new(Vector2.Zero, Screen.Size);
-
     Aim aim = Aim.Win;
     float wildness = 0.2f;
     double usualFrame = 1.0 / 60;
@@ -16,7 +14,8 @@ sealed partial class Player(TestGame game, Dice dice, Outcome outcome) : Compone
         if (dice.OneIn(50))
         {
             aim = dice.Pick(Aim.Win, Aim.Win, Aim.Lose, Aim.PlayEvent, Aim.GetHome, Aim.EarnCoins);
-            (wildness, usualFrame) = (dice.Pick(0.05f, 0.2f, 0.5f, 1), 1.0 / dice.Pick(20, 30, 60, 144));
+            wildness = dice.Pick(0.05f, 0.2f, 0.5f, 1);
+            usualFrame = 1.0 / dice.Pick(20, 30, 60, 144);
         }
 
         if (dice.NextSingle() < wildness || (aim == Aim.GetHome && Sight.IsAtHome))
@@ -41,7 +40,7 @@ sealed partial class Player(TestGame game, Dice dice, Outcome outcome) : Compone
 
     void MoveWildly()
     {
-        var point = dice.PointIn(WholeScreen);
+        var point = dice.PointIn(Screen.Bounds);
         var move = dice.Next(20);
         if (move < 10)
         {
@@ -54,7 +53,7 @@ sealed partial class Player(TestGame game, Dice dice, Outcome outcome) : Compone
         switch (move)
         {
             case 10 or 11: game.Tap(point); break;
-            case 12 or 13: game.Drag(point, by: dice.PointIn(WholeScreen) - point, frames: dice.Next(1, 15)); break;
+            case 12 or 13: game.Drag(point, by: dice.PointIn(Screen.Bounds) - point, frames: dice.Next(1, 15)); break;
             case 14: game.Pinch(point, dice.Between(0, 900), dice.Between(0, 900)); break;
             case 15: game.Wheel(point, dice.Between(-8, 8)); break;
             case 16: Fumble(point); break;
@@ -88,7 +87,7 @@ sealed partial class Player(TestGame game, Dice dice, Outcome outcome) : Compone
     {
         game.Press(point);
         Wait(dice.Between(0, 2));
-        game.Press(dice.PointIn(WholeScreen), finger: 1);
+        game.Press(dice.PointIn(Screen.Bounds), finger: 1);
         var first = dice.Next(2);
         game.Release(first);
         game.Release(1 - first);

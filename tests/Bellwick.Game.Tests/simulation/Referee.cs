@@ -19,7 +19,8 @@ sealed class Referee(TestGame game, Outcome outcome, SavedProgress progress) : C
     {
         Assert.True(game.Root.SceneIsLoading, "The overlay closed before the scene changed.");
         Assert.False(hasSwitchedScene, "Two scene loads ran at once.");
-        (hasSwitchedScene, levelIndex) = (true, GameData.LevelCurrent);
+        hasSwitchedScene = true;
+        levelIndex = GameData.LevelCurrent;
         outcome.Note(name);
     };
 

@@ -39,7 +39,9 @@ sealed class SavedProgress
 
     void Expect(List<(int Level, PlayMode Mode)> earlier)
     {
-        (completed, nextCheck, wasDiskFull) = (Completed(), Time.RealElapsed + SecondsToWrite, false);
+        completed = Completed();
+        nextCheck = Time.RealElapsed + SecondsToWrite;
+        wasDiskFull = false;
         Assert.True(!earlier.Except(completed).Any(), $"No longer completed: {string.Join(' ', earlier.Except(completed))}");
     }
 }

@@ -14,8 +14,9 @@ sealed class Simulation
 
     Simulation(int seed)
     {
-        (dice, outcome) = (new Dice(seed), new Outcome(seed));
-        game = new TestGame(new Settings { ContentUrl = Meadow.Server, RemoteConfig = ScriptedServer.ConfigUrl }, seed);
+        dice = new Dice(seed);
+        outcome = new Outcome(seed);
+        game = new TestGame(new Settings { ContentUrl = TestGame.ContentServer, RemoteConfig = ScriptedServer.ConfigUrl }, seed);
         mishaps = new Mishaps(dice, outcome);
     }
 
@@ -29,9 +30,9 @@ sealed class Simulation
             simulation.PlayInPeace();
             simulation.Relaunch(isCrash: false);
         }
-        catch (Exception failure)
+        catch (Exception exception)
         {
-            simulation.outcome.Failure = failure;
+            simulation.outcome.Failure = exception;
         }
 
         simulation.game.Dispose();

@@ -8,9 +8,13 @@ static class StartingProfile
         if (dice.OneIn(4))
             return;
 
-        (GameData.NewUser, UseProfile.CanShowRate, VelmorUMP.IsChooseCMP) = (false, dice.OneIn(3), !dice.OneIn(4));
-        (GameData.Gold, GameData.HintItem) = (dice.Pick(0, 49, 50, 120, 1000), dice.Pick(0, 0, 1, 5));
-        (UseProfile.CurrentStarReward, UseProfile.LastStarReceive) = (dice.Next(7), dice.Pick(0, 0, 1, 8));
+        GameData.NewUser = false;
+        UseProfile.CanShowRate = dice.OneIn(3);
+        VelmorUMP.IsChooseCMP = !dice.OneIn(4);
+        GameData.Gold = dice.Pick(0, 49, 50, 120, 1000);
+        GameData.HintItem = dice.Pick(0, 0, 1, 5);
+        UseProfile.CurrentStarReward = dice.Next(7);
+        UseProfile.LastStarReceive = dice.Pick(0, 0, 1, 8);
         GameData.WatchAdsReceiveCoinRemain = dice.Pick(1, 10);
         GameData.CurrentIndependenceDayEventLevel = dice.Pick(0, 3, 5, 6, 6);
         GameData.CurrentPlayMode = dice.Pick(Enum.GetValues<PlayMode>());

@@ -11,7 +11,7 @@ public sealed partial class TestGame
 
     public static string ShippedArchive => Path.Combine(ShippedFolder, LevelConfigUtilities.ArchiveName);
 
-    public string CacheFolder => Path.Combine(Platform.DataFolder, "Static");
+    public string CacheFolder => Path.Combine(Platform.DataFolder, StaticController.FolderName);
 
     public List<string> CachedFiles => [.. Directory.GetFiles(CacheFolder).Select(path => Path.GetFileName(path)).Order()];
 

@@ -11,6 +11,10 @@ public sealed partial class TestGame
 
     public int Hearts => Play.GameScene.HeartCount;
 
+    /// <summary>The display's hearts from the left, as O for a whole one and - for a lost one.</summary>
+    public string HeartIcons =>
+        string.Concat(Display.HeartItems.Select(heart => heart.ItemIcon.Sprite == heart.ActiveSprite ? 'O' : '-'));
+
     /// <summary>A point of the screen with neither an object nor any interface on it.</summary>
     public Vector2 EmptySpot => Enumerable.Range(0, 100)
         .Select(i => new Vector2(300 + 50 * (i % 10), 600 + 80 * (i / 10)))
@@ -30,14 +34,15 @@ public sealed partial class TestGame
     /// <summary>Runs until the overlay has closed on the gameplay scene, whether the level could be loaded or not.</summary>
     public void OpenLevel(int level, PlayMode mode = PlayMode.NormalNew)
     {
-        (GameData.LevelCurrent, GameData.CurrentPlayMode) = (level, mode);
+        GameData.LevelCurrent = level;
+        GameData.CurrentPlayMode = mode;
         Root.LoadScene(SceneName.GAME_PLAY_SCENE);
         WaitForScene(SceneName.GAME_PLAY_SCENE);
     }
 
     /// <summary>Whether a point is on the screen with no interface over it.</summary>
     public static bool IsInReach(Vector2 point) =>
-        new Rect(Vector2.Zero, Screen.Size).Contains(point) && Raycaster.HitAt(point) is null;
+        Screen.Bounds.Contains(point) && Raycaster.HitAt(point) is null;
 
     public Vector2 ScreenPointOf(Component thing) => LevelCamera.Main.WorldToScreen(thing.Node.Position).XY();
 
@@ -69,6 +74,24 @@ public sealed partial class TestGame
     }
 
     public void WaitForLandings() => RunUntil(() => Play.PieceController.PieceCompleteCount == Play.PieceCompleteCount);
+
+    /// <summary>Goes home by way of the pause popup.</summary>
+    public void QuitLevel()
+    {
+        Tap(Display.PauseButton);
+        Tap(WaitFor<PauseGamePopup>().HomeButton);
+        Tap(WaitFor<QuitGamePopup>().QuitButton);
+        FollowLoadTo(SceneName.HOME_SCENE);
+    }
+
+    /// <summary>Sits out the offer of a revive, and declines it.</summary>
+    public FailPopUp GiveUp()
+    {
+        var revive = WaitFor<RevivePopup>();
+        RunUntil(() => revive.NoThanksButton.Node.LocalScale == Vector3.One);
+        Tap(revive.NoThanksButton);
+        return WaitFor<FailPopUp>();
+    }
 
     public void Miss(int times = 1)
     {

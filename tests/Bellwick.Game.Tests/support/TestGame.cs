@@ -25,16 +25,19 @@ public sealed partial class TestGame : HeadlessGame
 
     /// <summary>The texts that are floating up at the moment.</summary>
     public List<string> FloatingTexts =>
-        [.. Scenes.FindAll<MoneyEffect>().Where(effect => effect.textContent.Node.Active).Select(effect => effect.textContent.Text)];
+        [.. Scenes.FindAll<MoneyEffect>().Select(effect => effect.textContent).Where(label => label.Node.Active)
+            .Select(label => label.Text)];
 
     /// <summary>A first launch, up to the moment the overlay closes on the tutorial.</summary>
-    public static TestGame NewPlayer(Action<TestGame>? arrange = null, Settings? settings = null) => new TestGame(settings).Launch(arrange);
+    public static TestGame NewPlayer(Action<TestGame>? arrange = null, Settings? settings = null) =>
+        new TestGame(settings).Launch(arrange);
 
     /// <summary>A player who is past the tutorial, on the home screen.</summary>
     public static TestGame AtHome(Action<TestGame>? arrange = null, Settings? settings = null) => NewPlayer(
         game =>
         {
-            (GameData.NewUser, GameData.CurrentPlayMode) = (false, PlayMode.NormalNew);
+            GameData.NewUser = false;
+            GameData.CurrentPlayMode = PlayMode.NormalNew;
             arrange?.Invoke(game);
         },
         settings);
@@ -70,7 +73,9 @@ public sealed partial class TestGame : HeadlessGame
     public void SetRemote(params (string Key, string Value)[] values)
     {
         var path = Path.Combine(Platform.DataFolder, LocalRemoteConfig.FileName);
-        var all = File.Exists(path) ? DebugTool.FromJson(DefaultRemoteConfig.Values(), File.ReadAllText(path))! : DefaultRemoteConfig.Values();
+        var all = DefaultRemoteConfig.Values();
+        if (File.Exists(path))
+            all = DebugTool.FromJson(all, File.ReadAllText(path))!;
         foreach (var (key, value) in values)
             all[key] = value;
         File.WriteAllText(path, DebugTool.ToJson(all));
@@ -92,7 +97,8 @@ public sealed partial class TestGame : HeadlessGame
     public void Tap(Button button)
     {
         var inFront = Raycaster.HitAt(button.RectNode.ScreenRect.Centre);
-        Assert.True(inFront?.GetInParents<Button>() == button, $"The tap on {button.Node} would land on {inFront?.Name ?? "nothing"}.");
+        Assert.True(
+            inFront?.GetInParents<Button>() == button, $"The tap on {button.Node} would land on {inFront?.Name ?? "nothing"}.");
         Tap(button.RectNode);
     }
 

@@ -1,6 +1,8 @@
 namespace Bellwick.Engine;
 
-/// <summary>Takes clicks anywhere in its rectangle. It swells under the mouse, sinks when pressed and greys when disabled.</summary>
+/// <summary>
+/// Takes clicks anywhere in its rectangle. It swells under the mouse, sinks when pressed and greys when disabled.
+/// </summary>
 public class Button : Component, IPressHandler
 {
     const float SwellPixels = 8;
@@ -48,7 +50,9 @@ public class Button : Component, IPressHandler
             look = look with { Tint = look.Tint * PressedTint };
 
         var target = !IsHovered || !CanClick ? 0 : isHeld ? SinkPixels : SwellPixels;
-        growth = Math.Abs(target - growth) < 0.05f ? target : float.Lerp(target, growth, MathF.Exp(-EasePerSecond * Time.RealDelta));
+        growth = Math.Abs(target - growth) < 0.05f
+            ? target
+            : float.Lerp(growth, target, Easing.GlideShare(EasePerSecond, Time.RealDelta));
         if (growth == 0)
             return;
 
@@ -58,5 +62,9 @@ public class Button : Component, IPressHandler
 
     protected virtual void OnClick() => Clicked?.Invoke();
 
-    protected override void OnDisable() => (isHeld, growth) = (false, 0);
+    protected override void OnDisable()
+    {
+        isHeld = false;
+        growth = 0;
+    }
 }

@@ -7,7 +7,7 @@ public interface IRecyclingListSource
 
     float GetCellViewSize(RecyclingList list, int dataIndex);
 
-    /// <summary>Takes a row with <see cref="RecyclingList.GetCellView"/>, fills it and returns it.</summary>
+    /// <summary>Takes a row with <see cref="RecyclingList.TakeRow"/>, fills it and returns it.</summary>
     /// <param name="cellIndex">The row's place in the list, which is its data index as the list does not loop.</param>
     Component GetCellView(RecyclingList list, int dataIndex, int cellIndex);
 }

@@ -15,15 +15,13 @@ public sealed class RecyclingList : Component
 
     public IRecyclingListSource? Source { get; set; }
 
-    public float Spacing { get; set; }
-
     /// <summary>Room above the first row and below the last.</summary>
     public float Padding { get; set; }
 
     public int RowCount => tops.Length - 1;
 
     /// <summary>A spare row, or a new one from the template. All rows of a list share one template.</summary>
-    public T GetCellView<T>(Template<T> template) where T : Component
+    public T TakeRow<T>(Template<T> template) where T : Component
     {
         if (!spare.TryPop(out var row))
             return template.Instantiate(View.Content);
@@ -33,7 +31,7 @@ public sealed class RecyclingList : Component
     }
 
     /// <summary>Asks the source for everything again and scrolls to the top.</summary>
-    public void ReloadData()
+    public void Reload()
     {
         while (shown.Count > 0)
             Recycle(shown.Count - 1);
@@ -41,19 +39,19 @@ public sealed class RecyclingList : Component
         tops = new float[(Source?.GetNumberOfCells(this) ?? 0) + 1];
         tops[0] = Padding;
         for (var i = 0; i < RowCount; i++)
-            tops[i + 1] = tops[i] + Source!.GetCellViewSize(this, i) + Spacing;
+            tops[i + 1] = tops[i] + Source!.GetCellViewSize(this, i);
 
-        View.Content.SizeDelta = View.Content.SizeDelta with { Y = tops[^1] - Spacing + Padding };
+        View.Content.SizeDelta = View.Content.SizeDelta with { Y = tops[^1] + Padding };
         jump?.Stop();
         View.JumpTo(0);
         ShowVisibleRows();
     }
 
-    /// <summary>Brings a row, with the gap before it, to the top of the view, as far as the list's length allows.</summary>
-    public void JumpToDataIndex(int dataIndex, Ease ease, float seconds)
+    /// <summary>Brings a row to the top of the view, as far as the list's length allows.</summary>
+    public void ScrollToRow(int index, Ease ease, float seconds)
     {
-        var row = Math.Clamp(dataIndex, 0, RowCount);
-        var target = Math.Clamp(row == 0 ? 0 : tops[row] - Spacing, 0, View.MaxOffset);
+        var row = Math.Clamp(index, 0, RowCount);
+        var target = Math.Clamp(row == 0 ? 0 : tops[row], 0, View.MaxOffset);
         jump?.Stop();
         jump = StartRoutine(Jump(View.Offset, target, ease, seconds));
     }
@@ -99,8 +97,11 @@ public sealed class RecyclingList : Component
     Component Show(int index)
     {
         var row = Source!.GetCellView(this, index, index);
-        var (rect, height) = (row.RectNode, tops[index + 1] - tops[index] - Spacing);
-        (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) = (Anchor.TopLeft, Anchor.TopRight, new Vector2(0, height));
+        var rect = row.RectNode;
+        var height = tops[index + 1] - tops[index];
+        rect.AnchorMin = Anchor.TopLeft;
+        rect.AnchorMax = Anchor.TopRight;
+        rect.SizeDelta = new Vector2(0, height);
         rect.AnchoredPosition = new Vector2(0, -tops[index] - height * (1 - rect.Pivot.Y));
         return row;
     }

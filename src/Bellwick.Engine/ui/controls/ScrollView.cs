@@ -38,14 +38,18 @@ public sealed class ScrollView(Axis axis) : Component
     public void JumpTo(float offset)
     {
         offsetAtDragStart += offset - Offset;
-        (Offset, lastOffset, speed, glideTarget) = (offset, offset, 0, null);
+        Offset = offset;
+        lastOffset = offset;
+        speed = 0;
+        glideTarget = null;
     }
 
     /// <summary>Jumps just far enough to show the whole of an item of the content, with a margin, and stays there.</summary>
     public void Reveal(RectNode item, float margin = 0)
     {
         Matrix3x2.Invert(Node.LocalToWorld, out var worldToView);
-        var (view, bounds) = (RectNode.Rect, item.Rect.Transform(item.LocalToWorld * worldToView));
+        var view = RectNode.Rect;
+        var bounds = item.Rect.Transform(item.LocalToWorld * worldToView);
         var (beforeStart, pastEnd) = axis == Axis.Horizontal
             ? (view.X - bounds.X, bounds.Right - view.Right)
             : (bounds.Top - view.Top, view.Y - bounds.Y);
@@ -60,7 +64,12 @@ public sealed class ScrollView(Axis axis) : Component
         return wasFlying;
     }
 
-    internal void BeginDrag(Vector2 from) => (IsDragged, dragStart, offsetAtDragStart) = (true, from, Offset);
+    internal void BeginDrag(Vector2 from)
+    {
+        IsDragged = true;
+        dragStart = from;
+        offsetAtDragStart = Offset;
+    }
 
     internal void DragTo(Vector2 position)
     {
@@ -74,7 +83,11 @@ public sealed class ScrollView(Axis axis) : Component
 
     internal void EndDrag() => IsDragged = false;
 
-    internal void Wheel(float notches) => (glideTarget, speed) = (Clamped((glideTarget ?? Offset) - notches * PixelsPerNotch), 0);
+    internal void Wheel(float notches)
+    {
+        glideTarget = Clamped((glideTarget ?? Offset) - notches * PixelsPerNotch);
+        speed = 0;
+    }
 
     protected override void OnFrame()
     {
@@ -91,7 +104,12 @@ public sealed class ScrollView(Axis axis) : Component
         lastOffset = Offset;
     }
 
-    protected override void OnDisable() => (IsDragged, speed, glideTarget) = (false, 0, null);
+    protected override void OnDisable()
+    {
+        IsDragged = false;
+        speed = 0;
+        glideTarget = null;
+    }
 
     void Coast(float seconds)
     {
@@ -104,13 +122,18 @@ public sealed class ScrollView(Axis axis) : Component
     void Glide(float target, float seconds)
     {
         if (Math.Abs(target - Offset) < 0.5f)
-            (Offset, glideTarget) = (target, null);
+        {
+            Offset = target;
+            glideTarget = null;
+        }
         else
+        {
             Offset = Approach(Offset, target, GlidePerSecond, seconds);
+        }
     }
 
     float Clamped(float offset) => Math.Clamp(offset, 0, MaxOffset);
 
     static float Approach(float value, float target, float perSecond, float seconds) =>
-        float.Lerp(target, value, MathF.Exp(-perSecond * seconds));
+        float.Lerp(value, target, Easing.GlideShare(perSecond, seconds));
 }

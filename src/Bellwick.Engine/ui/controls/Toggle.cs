@@ -5,9 +5,6 @@ public sealed class Toggle : Button
 {
     public event Action<bool>? ValueChanged;
 
-    /// <summary>Shown while the toggle is on.</summary>
-    public Node? Mark { get; set; }
-
     public bool IsOn
     {
         get;
@@ -17,12 +14,9 @@ public sealed class Toggle : Button
                 return;
 
             field = value;
-            Mark?.Active = value;
             ValueChanged?.Invoke(value);
         }
     }
-
-    protected override void OnCreate() => Mark?.Active = IsOn;
 
     protected override void OnClick()
     {

@@ -38,7 +38,8 @@ sealed class PointerEvents
 
     void Press(Pointer pointer)
     {
-        (isDown, pressPosition) = (true, pointer.Position);
+        isDown = true;
+        pressPosition = pointer.Position;
         scroller = pointer.Over?.GetInParents<ScrollView>();
 
         // A press that catches a moving list only stops it.
@@ -64,7 +65,8 @@ sealed class PointerEvents
     void Release(Pointer pointer)
     {
         scroller?.EndDrag();
-        (isDown, scroller) = (false, null);
+        isDown = false;
+        scroller = null;
         EndPress(pointer);
     }
 

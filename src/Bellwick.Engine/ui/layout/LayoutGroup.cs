@@ -1,14 +1,11 @@
 namespace Bellwick.Engine;
 
-/// <summary>Lines its active children up from left to right or from top to bottom, each at its own size.</summary>
+/// <summary>Lines its active children up from left to right or from top to bottom, centred and each at its own size.</summary>
 public sealed class LayoutGroup(Axis axis) : Component, IPreferredSize
 {
     public float Spacing { get; set; }
 
     public Insets Padding { get; set; }
-
-    /// <summary>Where the line sits in spare room; see <see cref="Anchor"/>.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.Centre;
 
     public Vector2 PreferredSize => ContentSize() + PaddingSize;
 
@@ -20,16 +17,15 @@ public sealed class LayoutGroup(Axis axis) : Component, IPreferredSize
 
         // Measured rightwards and downwards from the top left corner.
         var room = RectNode.Size - PaddingSize;
-        var share = new Vector2(Alignment.X, 1 - Alignment.Y);
         var along = (int)axis;
-        var cursor = ((room - ContentSize()) * share)[along];
+        var cursor = ((room - ContentSize()) / 2)[along];
         foreach (var node in Node.ChildList)
         {
             if (node is not RectNode { Active: true } child)
                 continue;
 
             var size = child.SizeDelta;
-            var corner = (room - size) * share;
+            var corner = (room - size) / 2;
             corner[along] = cursor;
             corner += new Vector2(Padding.Left, Padding.Top);
             child.Place(Anchor.TopLeft, new Vector2(corner.X, -corner.Y - size.Y) + size * child.Pivot);

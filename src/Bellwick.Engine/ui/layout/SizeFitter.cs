@@ -1,10 +1,8 @@
 namespace Bellwick.Engine;
 
-/// <summary>Sizes its rectangle to the text or the layout group on the same object.</summary>
+/// <summary>Fits its width, and if asked its height, to the text or the layout group on the same object.</summary>
 public sealed class SizeFitter : Component
 {
-    public bool FitsWidth { get; set; } = true;
-
     public bool FitsHeight { get; set; }
 
     internal void Fit()
@@ -12,8 +10,7 @@ public sealed class SizeFitter : Component
         if (!Enabled || Node.Get<IPreferredSize>() is not { PreferredSize: var preferred })
             return;
 
-        var size = RectNode.Size;
-        RectNode.Size = new Vector2(FitsWidth ? preferred.X : size.X, FitsHeight ? preferred.Y : size.Y);
+        RectNode.Size = FitsHeight ? preferred : preferred with { Y = RectNode.Size.Y };
     }
 
     protected override void OnLayout() => Fit();

@@ -34,7 +34,8 @@ public sealed class Label : Graphic, IPreferredSize
     internal override void Draw(Painter painter, Rect rect, Look look)
     {
         var block = Lay(ref fitted, rect.Size);
-        var (color, shader) = (Color * look.Tint, look.Shader ?? Material?.Shader);
+        var color = Color * look.Tint;
+        var shader = look.Shader ?? Material?.Shader;
         if (OutlineWidth > 0)
         {
             var outline = OutlineColor * look.Tint with { A = color.A };
@@ -48,7 +49,8 @@ public sealed class Label : Graphic, IPreferredSize
     {
         fitted?.Dispose();
         unbounded?.Dispose();
-        (fitted, unbounded) = (null, null);
+        fitted = null;
+        unbounded = null;
     }
 
     TextBlock Lay(ref TextBlock? block, Vector2 box)

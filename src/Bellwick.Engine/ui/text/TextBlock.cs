@@ -8,6 +8,7 @@ sealed class TextBlock : IDisposable
     const float LineSpacing = 1.28f;
     const float CapitalHeight = 0.714f;
     const float ShrinkStep = 0.94f;
+    const float Slack = 0.5f;
 
     readonly List<(SKTextBlob? Glyphs, float Width)> lines = [];
 
@@ -44,8 +45,9 @@ sealed class TextBlock : IDisposable
         var baseline = top - FontSize * (1 + CapitalHeight) / 2;
         foreach (var (glyphs, width) in lines)
         {
+            var left = rect.X + (rect.Width - width) * alignment.X;
             if (glyphs is not null)
-                painter.DrawText(glyphs, new Vector2(rect.X + (rect.Width - width) * alignment.X, baseline), color, shader, outline);
+                painter.DrawText(glyphs, new Vector2(left, baseline), color, shader, outline);
             baseline -= FontSize * LineSpacing;
         }
     }
@@ -55,7 +57,9 @@ sealed class TextBlock : IDisposable
     static float HeightOf(int lineCount, float fontSize) => fontSize * (1 + (lineCount - 1) * LineSpacing);
 
     bool Fits(List<string> texts, SKFont font) =>
-        HeightOf(texts.Count, font.Size) <= Request.Box.Y + 0.5f && texts.All(text => font.MeasureText(text) <= Request.Box.X + 0.5f);
+        HeightOf(texts.Count, font.Size) <= Request.Box.Y + Slack && texts.All(text => FitsAcross(text, font));
+
+    bool FitsAcross(string text, SKFont font) => font.MeasureText(text) <= Request.Box.X + Slack;
 
     List<string> Break(SKFont font)
     {
@@ -66,7 +70,7 @@ sealed class TextBlock : IDisposable
             foreach (var word in paragraph.Split(' '))
             {
                 var longer = line is null ? word : $"{line} {word}";
-                if (line is null || !Request.Wraps || font.MeasureText(longer) <= Request.Box.X + 0.5f)
+                if (line is null || !Request.Wraps || FitsAcross(longer, font))
                 {
                     line = longer;
                     continue;

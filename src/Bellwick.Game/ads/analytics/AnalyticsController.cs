@@ -1,6 +1,8 @@
 namespace Bellwick.Game;
 
-/// <summary>The analytics facade. Events before it is ready are dropped, and no failure of the service reaches the game.</summary>
+/// <summary>
+/// The analytics facade. Events before it is ready are dropped, and no failure of the service reaches the game.
+/// </summary>
 public sealed partial class AnalyticsController : Component
 {
     /// <summary>Setting it sends what <see cref="LogEventFirebase"/> has held back.</summary>

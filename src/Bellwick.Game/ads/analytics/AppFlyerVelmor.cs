@@ -16,7 +16,8 @@ public sealed class AppFlyerVelmor : Component, IConversionListener
     static IAttribution Service => Statics.Get<IAttribution>();
 
     /// <param name="placement">Carries the ad's source.</param>
-    public static void LogRevenue(string placement, MediationType mediationType, string unit, string? format, double value, string currency)
+    public static void LogRevenue(
+        string placement, MediationType mediationType, string unit, string? format, double value, string currency)
     {
         var network = mediationType switch
         {
@@ -24,8 +25,8 @@ public sealed class AppFlyerVelmor : Component, IConversionListener
             MediationType.Max => MediationNetwork.Mediation,
             _ => MediationNetwork.Custom,
         };
-        Service.LogAdRevenue(
-            $"{mediationType}", network, value, currency, [new("ad_unit", unit), new("ad_type", format), new("placement", placement)]);
+        Parameter[] extras = [new("ad_unit", unit), new("ad_type", format), new("placement", placement)];
+        Service.LogAdRevenue($"{mediationType}", network, value, currency, extras);
     }
 
     /// <summary>Lets the service notice an uninstall through a messaging token.</summary>

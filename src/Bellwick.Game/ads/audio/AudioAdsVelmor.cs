@@ -27,7 +27,11 @@ public sealed class AudioAdsVelmor
     public bool IsShowingAd
     {
         get => _isShowingAdd;
-        set => ((_isShowingAdd = value) ? OnStartShowAds : OnEndShowAds)?.Invoke();
+        set
+        {
+            _isShowingAdd = value;
+            (value ? OnStartShowAds : OnEndShowAds)?.Invoke();
+        }
     }
 
     bool IsCoolingDown => AudioMobPlugin.Request.Format == AudioAdFormat.Skippable
@@ -48,7 +52,8 @@ public sealed class AudioAdsVelmor
             Time.AfterRealTime(RecheckSeconds, CheckAdsAvailability);
     }));
 
-    public void ShowReward(Action? onReward, Action? onFailed, Action? onNotSupportCountry, bool showBanner, CompanionSize bannerSize)
+    public void ShowReward(
+        Action? onReward, Action? onFailed, Action? onNotSupportCountry, bool showBanner, CompanionSize bannerSize)
     {
         if (!_canRequestAd)
             onNotSupportCountry?.Invoke();
@@ -61,10 +66,11 @@ public sealed class AudioAdsVelmor
     /// <summary>Plays a skippable ad if one is due. The action runs either way.</summary>
     public void ShowInter(Action? onComplete, bool showBanner, CompanionSize bannerSize)
     {
+        var request = new AudioAdRequest(AudioAdFormat.Skippable, LongestAd, showBanner, bannerSize);
         if (!_canRequestAd || _isShowingAdd || IsCoolingDown)
             onComplete?.Invoke();
         else
-            Play(new AudioAdRequest(AudioAdFormat.Skippable, LongestAd, showBanner, bannerSize), onComplete, onComplete, onComplete);
+            Play(request, onComplete, onComplete, onComplete);
     }
 
     public void StopAd() => AudioMobPlugin.Stop();
@@ -108,6 +114,7 @@ public sealed class AudioAdsVelmor
         root.MusicManager.SetMusicVolume(root.UseProfile.OnMusic ? MusicManager.MusicOnVolume : 0);
         IsShowingAd = false;
         if (result == AudioAdResult.Finished && _currentAudioAd is { } ad)
-            AnalyticsController.LogAdsRevenue("audio", "audio", $"{ad.Format}", ad.EstimatedRevenue, "USD", MediationType.Admob, true);
+            AnalyticsController.LogAdsRevenue(
+                "audio", "audio", $"{ad.Format}", ad.EstimatedRevenue, "USD", MediationType.Admob, isSubRevenue: true);
     }
 }

@@ -1,6 +1,8 @@
 namespace Bellwick.Game;
 
-/// <summary>The consent gate between launch and the game. Its answer means "no error", not that the player agreed to anything.</summary>
+/// <summary>
+/// The consent gate between launch and the game. Its answer means "no error", not that the player agreed to anything.
+/// </summary>
 public static class VelmorUMP
 {
     const string Prefix = "Consent > ";
@@ -24,17 +26,18 @@ public static class VelmorUMP
         if (IsChooseCMP || !Device.IsOnline)
             Answer(true);
         else
-            Service.UpdateInformation(isUnderAgeOfConsent: false, Unless("OnConsentInfoUpdated === Error: ", OnConsentInfoUpdated));
+            Service.UpdateInformation(
+                isUnderAgeOfConsent: false, Unless("OnConsentInfoUpdated === Error: ", OnConsentInfoUpdated));
     }
 
-    public static void ShowPrivacyOptionsForm(Action? actionError) => Service.ShowPrivacyOptionsForm(FromAnyThread.Do<string?>(error =>
-    {
-        if (error is null)
-            return;
-
-        Log.Error(Prefix + "ShowPrivacyOptionsForm === Error: " + error);
-        actionError?.Invoke();
-    }));
+    public static void ShowPrivacyOptionsForm(Action? actionError) =>
+        Service.ShowPrivacyOptionsForm(FromAnyThread.Do<string?>(error =>
+        {
+            if (error is null)
+                return;
+            Log.Error(Prefix + "ShowPrivacyOptionsForm === Error: " + error);
+            actionError?.Invoke();
+        }));
 
     static void OnConsentInfoUpdated()
     {

@@ -58,8 +58,11 @@ public abstract class NativeAdView : Component
     protected void DrawSharedParts(INativeAd ad)
     {
         var creative = ad.Creative;
-        (Ad_Title.Text, Ad_Description.Text, Ad_Calltoactiontext.Text) = (creative.Headline, creative.Body, creative.CallToAction);
-        (Ad_Icon.Sprite, Ad_Choices.Sprite) = (creative.Icon, creative.ChoicesLogo);
+        Ad_Title.Text = creative.Headline;
+        Ad_Description.Text = creative.Body;
+        Ad_Calltoactiontext.Text = creative.CallToAction;
+        Ad_Icon.Sprite = creative.Icon;
+        Ad_Choices.Sprite = creative.ChoicesLogo;
         ad.Register(Ad_Icon.Node, Ad_Title.Node, Ad_Description.Node, Ad_Choices.Node, Ad_Calltoactiontext.Node);
     }
 
@@ -68,7 +71,8 @@ public abstract class NativeAdView : Component
         if (IsDestroyed)
             return;
 
-        (nativeAd, nativeAdLoaded) = (ad, true);
+        nativeAd = ad;
+        nativeAdLoaded = true;
         ad.Paid += RevenueReport.FromNetwork("native_ads", micros => micros / 1_000_000f);
         OnLoaded(ad.Creative);
         nativeUI.Active = true;

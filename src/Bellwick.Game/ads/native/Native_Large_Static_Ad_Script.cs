@@ -22,7 +22,9 @@ public sealed class Native_Large_Static_Ad_Script : NativeAdView
         nativeAdLoaded = false;
         nativeUI.Active = true;
         DrawSharedParts(ad);
-        (Ad_Advertiser.Text, Ad_Store.Text, Ad_Price.Text) = (creative.Advertiser, creative.Store, creative.Price);
+        Ad_Advertiser.Text = creative.Advertiser;
+        Ad_Store.Text = creative.Store;
+        Ad_Price.Text = creative.Price;
         Ad_Image.Sprite = creative.Images is [var first, ..] ? new Sprite(first) : null;
         ad.Register(Ad_Advertiser.Node, Ad_Store.Node, Ad_Price.Node, Ad_Image.Node);
         After(RefreshSeconds, Refreshad);

@@ -1,6 +1,8 @@
 namespace Bellwick.Game;
 
-/// <summary>The small native view. While enabled it requests an ad every <see cref="reloadTime"/> seconds, gate or no gate.</summary>
+/// <summary>
+/// The small native view. While enabled it requests an ad every <see cref="reloadTime"/> seconds, gate or no gate.
+/// </summary>
 public sealed class Native_Small_Static_Ad_Format : NativeAdView
 {
     const float SecondsBetweenLooks = 5;
@@ -36,7 +38,8 @@ public sealed class Native_Small_Static_Ad_Format : NativeAdView
 
     protected override void OnFailed()
     {
-        (isInited, disconnectInternet) = (false, true);
+        isInited = false;
+        disconnectInternet = true;
         StartRoutine(WaitForGate(SecondsBetweenLooks));
     }
 

@@ -32,7 +32,8 @@ public sealed class AdsBreakPopUp : Component
             yield return Wait.Seconds(seconds);
         }
 
-        var (game, ads) = (GamePlayController.Instance, GameController.Instance.AdmobAds);
+        var game = GamePlayController.Instance;
+        var ads = GameController.Instance.AdmobAds;
         if (game.PieceCompleteCount < game.ObjectCount && ads.CanInterruptPlay)
             ads.ShowInterstitialAd(isShowImmediatly: true, ClosePopUp);
         else

@@ -16,12 +16,17 @@ public sealed class PopupDelayInter : BaseBox
     public void Show(Action actionShowAds)
     {
         Show();
-        (this.actionShowAds, timer, isCoolDownShowAds) = (actionShowAds, 0, true);
+        this.actionShowAds = actionShowAds;
+        timer = 0;
+        isCoolDownShowAds = true;
     }
 
     protected override void OnFrame()
     {
-        if (!isCoolDownShowAds || (timer += Time.Delta) < NoticeSeconds)
+        if (!isCoolDownShowAds)
+            return;
+        timer += Time.Delta;
+        if (timer < NoticeSeconds)
             return;
 
         isCoolDownShowAds = false;

@@ -78,8 +78,10 @@ public sealed partial class MusicManager : Component
     {
         foreach (var entry in clips.Values)
         {
-            if (entry.isActiving && (entry.timmer -= Time.Delta) < 0)
-                (entry.timmer, entry.isActiving) = (0, false);
+            if (!entry.isActiving)
+                continue;
+            entry.isActiving = entry.timmer >= Time.Delta;
+            entry.timmer = Math.Max(0, entry.timmer - Time.Delta);
         }
     }
 

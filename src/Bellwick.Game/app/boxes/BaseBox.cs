@@ -63,7 +63,11 @@ public abstract class BaseBox : Component
     }
 
     /// <summary>Says whether the box may be saved, and how it is opened again after a scene load.</summary>
-    public void InitBoxSave(bool isSaved, Action? reopen) => (isBoxSave, actionOpenSaveBox) = (isSaved, reopen);
+    public void InitBoxSave(bool isSaved, Action? reopen)
+    {
+        isBoxSave = isSaved;
+        actionOpenSaveBox = reopen;
+    }
 
     public virtual void SetupBase(bool isSaved = false, Action? reopen = null) => InitBoxSave(isSaved, reopen);
 
@@ -80,7 +84,8 @@ public abstract class BaseBox : Component
     {
         if (isPopup && popupCanvas is { } canvas)
         {
-            (canvas.SortingOrder, canvas.PlaneDistance) = (counter + BoxController.BASE_INDEX_LAYER, BoxController.PlaneDistance);
+            canvas.SortingOrder = counter + BoxController.BASE_INDEX_LAYER;
+            canvas.PlaneDistance = BoxController.PlaneDistance;
             OnChangeLayer?.Invoke(canvas.SortingLayer.Id);
             counter += BoxController.OrdersPerBox;
         }
@@ -124,7 +129,10 @@ public abstract class BaseBox : Component
     {
         popupCanvas = Node.Get<Canvas>();
         if (isPopup && popupCanvas is not null)
-            (popupCanvas.Mode, popupCanvas.SortingLayer) = (CanvasMode.CameraSpace, PopupLayer);
+        {
+            popupCanvas.Mode = CanvasMode.CameraSpace;
+            popupCanvas.SortingLayer = PopupLayer;
+        }
 
         if (mainPanel?.Get<TweenAnimation>() is { } ownAnimation)
         {

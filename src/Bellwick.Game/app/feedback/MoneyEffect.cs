@@ -35,7 +35,8 @@ public sealed class MoneyEffect : Component
     {
         Node.Active = true;
         Node.Position = screenPosition;
-        (isFollowObject, objectFollow) = (follows, followed);
+        isFollowObject = follows;
+        objectFollow = followed;
         if (followed is not null)
             offsetFollow = screenPosition - followed.Position;
     }
@@ -67,7 +68,8 @@ public sealed class MoneyEffect : Component
 
     internal void FloatText(string text, Color colorText, bool isQuick)
     {
-        (textContent.Text, textContent.Color) = (text, colorText);
+        textContent.Text = text;
+        textContent.Color = colorText;
         if (isQuick)
             addValueTxt.Color = colorText;
         Restart(scale: isQuick ? 1 : 0, showsIcon: false, showsValue: false, showsText: true);
@@ -88,10 +90,14 @@ public sealed class MoneyEffect : Component
 
     void Restart(float scale, bool showsIcon, bool showsValue, bool showsText)
     {
-        (iconItem.Node.Active, addValueTxt.Node.Active, textContent.Node.Active) = (showsIcon, showsValue, showsText);
+        iconItem.Node.Active = showsIcon;
+        addValueTxt.Node.Active = showsValue;
+        textContent.Node.Active = showsText;
         childObj.KillTweens();
         canvasGroup.KillTweens();
-        (childObj.LocalPosition, childObj.LocalScale, canvasGroup.Alpha) = (Vector3.Zero, new Vector3(scale), 1);
+        childObj.LocalPosition = Vector3.Zero;
+        childObj.LocalScale = new Vector3(scale);
+        canvasGroup.Alpha = 1;
     }
 
     void Float(FloatStyle style)

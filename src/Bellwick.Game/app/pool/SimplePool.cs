@@ -86,15 +86,20 @@ public static class SimplePool
 
         public Node Spawn(Vector3 position, Quaternion rotation)
         {
-            Node? copy;
-            while (_inactive.TryDequeue(out copy) && copy.IsDestroyed)
+            while (_inactive.TryDequeue(out var waiting))
             {
+                if (!waiting.IsDestroyed)
+                    return Place(waiting);
             }
+            return Scenes.Add(Place(Build()));
 
-            var isNew = copy is null;
-            copy ??= Build();
-            (copy.Position, copy.Rotation, copy.Active) = (position, rotation, true);
-            return isNew ? Scenes.Add(copy) : copy;
+            Node Place(Node copy)
+            {
+                copy.Position = position;
+                copy.Rotation = rotation;
+                copy.Active = true;
+                return copy;
+            }
         }
 
         public Node Create(Node? parent) => parent?.AddChild(Build()) ?? Scenes.Add(Build());
@@ -111,7 +116,8 @@ public static class SimplePool
         Node Build()
         {
             var copy = _prefab.Build();
-            (copy.Name, copy.Active) = ($"{copy.Name} ({_nextId++})", true);
+            copy.Name = $"{copy.Name} ({_nextId++})";
+            copy.Active = true;
             MemberIDs.Add(copy.Id);
             return copy;
         }

@@ -43,9 +43,9 @@ public sealed class MessageRouter : IMultiSceneSingleton
             foreach (var handler in list.ToList())
                 handler.Delegate.DynamicInvoke(message);
         }
-        catch (TargetInvocationException failure)
+        catch (TargetInvocationException exception)
         {
-            Log.Error($"Exception while raising message {message}: {failure.InnerException}");
+            Log.Error($"Exception while raising message {message}: {exception.InnerException}");
         }
 
         isRaisingMessage = false;

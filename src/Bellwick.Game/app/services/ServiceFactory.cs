@@ -35,7 +35,8 @@ public sealed class ServiceFactory
         if (singletonInstances.TryGetValue(typeof(T), out var instance) || onlyExisting)
             return (T?)instance;
 
-        instance = singletonInstances[typeof(T)] = Activator.CreateInstance(implementation)!;
+        instance = Activator.CreateInstance(implementation)!;
+        singletonInstances[typeof(T)] = instance;
         if (instance is Component component)
             Scenes.Add(new Node(typeof(T).FullName + " (singleton)")).Add(component);
         return (T)instance;
@@ -48,7 +49,10 @@ public sealed class ServiceFactory
         transients.Clear();
         singletonInstances.Clear();
         foreach (var (service, instance) in survivors)
-            (singletons[service], singletonInstances[service]) = (instance.GetType(), instance);
+        {
+            singletons[service] = instance.GetType();
+            singletonInstances[service] = instance;
+        }
     }
 
     public void HandleNewSceneLoaded()

@@ -1,8 +1,7 @@
 namespace Bellwick.Game;
 
 /// <summary>
-/// Gives each language a table of its own, and picks the device's on first use. Nothing starts it while there is
-/// only English.
+/// Gives each language a table of its own, and picks the device's on first use. Nothing starts it while there is only English.
 /// </summary>
 public sealed class LocalizeService : IService
 {

@@ -1,7 +1,7 @@
 namespace Bellwick.Game;
 
 /// <summary>A self-localising text in small letters after a capital.</summary>
-public sealed class UILocalizeFirstUpper : UILocalize
+public sealed class UILocalizeFirstUpper : LocalizedText
 {
     public override void OnLocalize()
     {

@@ -1,7 +1,7 @@
 namespace Bellwick.Game;
 
 /// <summary>A self-localising text in capitals.</summary>
-public sealed class UILocalizeToUpper : UILocalize
+public sealed class UILocalizeToUpper : LocalizedText
 {
     public override void OnLocalize()
     {

@@ -53,8 +53,7 @@ public static partial class Helper
 
     public static bool IsSixteenNineAspect() => IsAspect(9, 16);
 
-    static bool IsAspect(int width, int height) =>
-        gcd(Screen.Width, Screen.Height) is var unit && (Screen.Width / unit, Screen.Height / unit) == (width, height);
+    static bool IsAspect(int width, int height) => Screen.Width * height == Screen.Height * width;
 
     static Vector3 Unit(Vector3 direction) => direction == Vector3.Zero ? direction : Vector3.Normalize(direction);
 

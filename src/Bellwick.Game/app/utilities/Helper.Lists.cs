@@ -61,8 +61,7 @@ public static partial class Helper
         : [.. PosHandle(numCount / 2, MaxERow), .. PosHandle(numCount - numCount / 2, MaxERow).AsEnumerable().Reverse()];
 
     /// <summary>
-    /// Rows that start at five and grow by one up to the largest size, with the remainder wherever it fits the
-    /// slope.
+    /// Rows that start at five and grow by one up to the largest size, with the remainder wherever it fits the slope.
     /// </summary>
     public static List<int> PosHandle(int numCount, int MaxERow)
     {

@@ -11,7 +11,10 @@ public sealed record ScanLevel(int boomLevel, int CageLevel, int Sleep, int Egg,
         var isSound = true;
         return new ScanLevel(Next("Boom"), Next("CageLevel"), Next("Sleep Level"), Next("Egg Level"), Next("LockStandLevel"));
 
-        int Next(string column) =>
-            (isSound &= int.TryParse(row.GetValueOrDefault(column), CultureInfo.InvariantCulture, out var value)) ? value : 0;
+        int Next(string column)
+        {
+            isSound &= int.TryParse(row.GetValueOrDefault(column), CultureInfo.InvariantCulture, out var value);
+            return isSound ? value : 0;
+        }
     }
 }

@@ -21,10 +21,15 @@ public sealed class ForceUpdateController : Component
     /// <summary>When the reminder was last shown. Reading it starts it at a day ago.</summary>
     public static DateTime LastTimeShowForceUpdate
     {
-        get => long.TryParse(Prefs.GetString(LAST_TIME_SHOW_FORCE_UPDATE), CultureInfo.InvariantCulture, out var stamp)
-            && TimeStamp.ToTime(stamp) is { } time
-            ? time
-            : LastTimeShowForceUpdate = Time.Now.AddDays(-1);
+        get
+        {
+            var text = Prefs.GetString(LAST_TIME_SHOW_FORCE_UPDATE);
+            if (long.TryParse(text, CultureInfo.InvariantCulture, out var stamp) && TimeStamp.ToTime(stamp) is { } time)
+                return time;
+            var dayAgo = Time.Now.AddDays(-1);
+            LastTimeShowForceUpdate = dayAgo;
+            return dayAgo;
+        }
         set => Stored.Save(LAST_TIME_SHOW_FORCE_UPDATE, TimeStamp.Of(value).ToString(CultureInfo.InvariantCulture));
     }
 
@@ -51,9 +56,9 @@ public sealed class ForceUpdateController : Component
             country =
                 JsonSerializer.Deserialize<IpInfo>(answer)?.country ?? throw new JsonException("The answer names no country.");
         }
-        catch (Exception failure) when (failure is IOException or JsonException)
+        catch (Exception exception) when (exception is IOException or JsonException)
         {
-            Log.Warning($"The country cannot be looked up: {failure.Message}");
+            Log.Warning($"The country cannot be looked up: {exception.Message}");
         }
     }
 

@@ -12,7 +12,8 @@ sealed class BackgroundLoop(string name)
         if (IsStarted)
             return;
 
-        var stop = (stopper = new CancellationTokenSource()).Token;
+        stopper = new CancellationTokenSource();
+        var stop = stopper.Token;
         Workers.RunOnThread(() => Run(loop, stop)).Forget();
     }
 
@@ -28,9 +29,9 @@ sealed class BackgroundLoop(string name)
         {
             await loop(stop);
         }
-        catch (Exception failure) when (failure.IsFileError())
+        catch (Exception exception) when (exception.IsFileError())
         {
-            Log.Error($"{name} has stopped: {failure.Message}");
+            Log.Error($"{name} has stopped: {exception.Message}");
         }
     }
 }

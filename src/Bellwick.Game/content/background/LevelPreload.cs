@@ -35,7 +35,8 @@ public sealed class LevelPreload : IStaticPreload
     // The window lies over the normal list, but it is the progress in mode Normal, the story, that places it.
     void ReCalculateDownloadBound()
     {
-        var (unlocked, count) = (GameData.GetTotalLevelUnlocked(PlayMode.Normal), LevelConfigUtilities.MaxLevel);
+        var unlocked = GameData.GetTotalLevelUnlocked(PlayMode.Normal);
+        var count = LevelConfigUtilities.MaxLevel;
         _minLevelToDownload = WithinList(unlocked - DownloadLowerBound);
         _maxLevelToDownload = WithinList(unlocked + DownloadUpperBound);
 
@@ -57,14 +58,14 @@ public sealed class LevelPreload : IStaticPreload
     }
 
     bool IsInWindow(LevelData level) =>
-        level.showLevel is var position && position >= _minLevelToDownload && position <= _maxLevelToDownload;
+        level.showLevel >= _minLevelToDownload && level.showLevel <= _maxLevelToDownload;
 
     static async Task Fetch(IEnumerable<LevelData> levels, CancellationToken stop)
     {
         foreach (var level in levels)
         {
             stop.ThrowIfCancellationRequested();
-            if (staticController.IsResourceExist(level.fileId) || staticController.IsResourceOnDownload(level.fileId))
+            if (!staticController.NeedsDownload(level.fileId))
                 continue;
 
             var fileOnDownload = true;

@@ -6,8 +6,7 @@ public sealed partial class ConfigController
     public const int MostLevels = 10_000;
 
     /// <summary>
-    /// Loads the six packs that the profile names, one after another. A kind that cannot be loaded gets an empty
-    /// list.
+    /// Loads the six packs that the profile names, one after another. A kind that cannot be loaded gets an empty list.
     /// </summary>
     public IEnumerator<Wait> GetConfigOffline(Action<LoadedSet>? onComplete)
     {

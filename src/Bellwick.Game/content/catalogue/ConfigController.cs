@@ -1,5 +1,3 @@
-global using LoadedSet = System.Collections.Generic.List<System.Collections.Generic.IReadOnlyList<Bellwick.Game.LevelData>>;
-
 namespace Bellwick.Game;
 
 /// <summary>
@@ -42,8 +40,12 @@ public sealed partial class ConfigController : Component
     /// <summary>Publishes six lists, in the order normal, story, clean, color, animal, trend.</summary>
     public void AssignList(LoadedSet data)
     {
-        (NormalLevelList, StoryLevelList, CleanLevelList) = (data[0], data[1], data[2]);
-        (ColorLevelList, AnimalLevelList, TrendLevelList) = (data[3], data[4], data[5]);
+        NormalLevelList = data[0];
+        StoryLevelList = data[1];
+        CleanLevelList = data[2];
+        ColorLevelList = data[3];
+        AnimalLevelList = data[4];
+        TrendLevelList = data[5];
         AllLevelList = [.. data.SelectMany(list => list).OrderBy(level => level.levelId)];
     }
 

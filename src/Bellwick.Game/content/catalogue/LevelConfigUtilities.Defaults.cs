@@ -13,8 +13,7 @@ public static partial class LevelConfigUtilities
     public const string ArchiveName = "DefaultAsset.tgz";
 
     /// <summary>
-    /// The archive's files: the six packs, then the bundle, preview and full picture of the first four normal
-    /// levels.
+    /// The archive's files: the six packs, then the bundle, preview and full picture of the first four normal levels.
     /// </summary>
     public static IReadOnlyList<string> DefaultAssetList { get; } =
     [
@@ -30,8 +29,7 @@ public static partial class LevelConfigUtilities
     public static void InitData() => Statics.Set(new DataFolder(Device.DataFolder));
 
     /// <summary>
-    /// Copies the archive into a folder and unpacks it there. A failure is logged, and the routine ends all the
-    /// same.
+    /// Copies the archive into a folder and unpacks it there. A failure is logged, and the routine ends all the same.
     /// </summary>
     public static IEnumerator<Wait> InitDefaultConfigCoroutine(string extractPath)
     {

@@ -31,4 +31,7 @@ public sealed class LevelData
 
     /// <summary>The cache path of the level's bundle.</summary>
     [JsonIgnore] public string LocalPath => StaticController.GetLocalPath(fileId);
+
+    /// <summary>The resource ids of the bundle and of both pictures.</summary>
+    internal string?[] Files => [fileId, fullImageId, previewImageId];
 }

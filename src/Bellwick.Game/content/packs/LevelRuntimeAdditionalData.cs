@@ -9,8 +9,13 @@ public sealed record LevelRuntimeAdditionalData() : ILevelRuntimeAdditionalData
         int realLevel, string? demoImage, string? completedImage, string? description,
         ConfigOnline.UnlockCondition unlockCondition, int adsNumber, int pieceCount) : this()
     {
-        (RealLevel, DemoImage, CompletedImage, Description) = (realLevel, demoImage, completedImage, description);
-        (this.unlockCondition, this.adsNumber, this.pieceCount) = (unlockCondition, adsNumber, pieceCount);
+        RealLevel = realLevel;
+        DemoImage = demoImage;
+        CompletedImage = completedImage;
+        Description = description;
+        this.unlockCondition = unlockCondition;
+        this.adsNumber = adsNumber;
+        this.pieceCount = pieceCount;
     }
 
     /// <summary>The level's identity number.</summary>

@@ -18,6 +18,9 @@ public sealed partial class StaticController
             return resourceId is not null && _currentDownloadFileList.ContainsKey(resourceId);
     }
 
+    /// <summary>True when the resource is neither in the cache nor on its way there.</summary>
+    internal bool NeedsDownload(string? resourceId) => !IsResourceExist(resourceId) && !IsResourceOnDownload(resourceId);
+
     /// <summary>
     /// Makes a resource present in the cache, joining a download that is in flight. A cached or locked resource is answered
     /// at once, on the caller's thread. <paramref name="onCompleted"/> always comes before success or error.

@@ -27,8 +27,10 @@ public sealed partial class StaticController
         DownloadAndDecode(resourceId, onError, onCompleted, onProgress, id =>
         {
             if (!_spriteCacheList.TryGetValue(id, out var sprite))
-                _spriteCacheList[id] = sprite =
-                    Read(id, path => new Sprite(Texture.FromEncoded(File.ReadAllBytes(path))) { Name = id });
+            {
+                sprite = Read(id, path => new Sprite(Texture.FromEncoded(File.ReadAllBytes(path))) { Name = id });
+                _spriteCacheList[id] = sprite;
+            }
             onCompleted?.Invoke();
             onSuccess?.Invoke(sprite);
         });
@@ -76,9 +78,9 @@ public sealed partial class StaticController
             {
                 decode(resourceId!);
             }
-            catch (Exception failure)
+            catch (Exception exception)
             {
-                Log.Warning($"The resource {resourceId} cannot be loaded: {failure.Message}");
+                Log.Warning($"The resource {resourceId} cannot be loaded: {exception.Message}");
                 onDecodeFailure?.Invoke();
                 Fail();
             }

@@ -9,6 +9,9 @@ namespace Bellwick.Game;
 /// </summary>
 public sealed partial class StaticController : Component
 {
+    /// <summary>The cache folder's name in the data folder.</summary>
+    public const string FolderName = "Static";
+
     const int MostRunningJobs = 10;
     const int LongestId = 200;
 
@@ -77,7 +80,7 @@ public sealed partial class StaticController : Component
 
     void Init()
     {
-        homePath = Path.Combine(Device.DataFolder, "Static");
+        homePath = Path.Combine(Device.DataFolder, FolderName);
         _staticLocalPath = Path.Combine(AsPattern(homePath), "{0}");
         IgnoreFileErrors(PrepareFolder);
         defaultSprite = new Sprite(Texture.Blank(1, 1));
@@ -134,7 +137,7 @@ public sealed partial class StaticController : Component
         {
             work();
         }
-        catch (Exception failure) when (failure.IsFileError())
+        catch (Exception exception) when (exception.IsFileError())
         {
         }
     }

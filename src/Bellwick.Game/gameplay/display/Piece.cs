@@ -40,7 +40,11 @@ public sealed class Piece : Component
         imageSizeCurrent = entry.SpriteSize * (IconRect.Size.X / Math.Max(entry.SpriteSize.X, entry.SpriteSize.Y));
     }
 
-    public void Done() => IsDone = isComplete = TickObject.Active = MaskComplete.Active = true;
+    public void Done()
+    {
+        IsDone = isComplete = true;
+        TickObject.Active = MaskComplete.Active = true;
+    }
 
     public void MovePiece(float x)
     {

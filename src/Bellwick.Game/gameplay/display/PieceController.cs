@@ -18,7 +18,11 @@ public sealed class PieceController : Component
 
     static GamePlayController Game => GamePlayController.Instance;
 
-    public void Init(Piece[] pieces) => (PieceArray, showAdsBreakPopup) = (pieces, 1);
+    public void Init(Piece[] pieces)
+    {
+        PieceArray = pieces;
+        showAdsBreakPopup = 1;
+    }
 
     public void SetPosPieceInList() => PosPieceInList = Array.ConvertAll(PieceArray, piece => piece.PieceRect.AnchoredPosition.X);
 
@@ -72,7 +76,7 @@ public sealed class PieceController : Component
         if (!GameController.Instance.AdmobAds.CheckCanShowShortInter() || display.CheckAdsBreakPopUpShowing())
             return;
 
-        var share = RemoteConfigController.GetFloatConfig("completion_value_to_show_ad", DefaultShareBetweenBreaks);
+        var share = RemoteConfigController.GetFloatConfig(FirebaseConfig.COMPLETION_VALUE_TO_SHOW_AD, DefaultShareBetweenBreaks);
         if ((float)PieceCompleteCount / PosPieceInList.Length >= share * showAdsBreakPopup)
         {
             showAdsBreakPopup++;

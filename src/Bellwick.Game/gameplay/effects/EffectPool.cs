@@ -13,7 +13,9 @@ public sealed class EffectPool<T> where T : Component
     /// <param name="putAway">Keeps a new copy out of sight.</param>
     public EffectPool(string holderName, Template<T> template, Predicate<T> isFree, Action<T> putAway)
     {
-        (this.template, this.isFree, this.putAway) = (template, isFree, putAway);
+        this.template = template;
+        this.isFree = isFree;
+        this.putAway = putAway;
         Holder = Scenes.Add(new Node(holderName));
         for (var i = 0; i < FirstCopies; i++)
             Grow();

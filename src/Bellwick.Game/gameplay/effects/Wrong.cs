@@ -23,5 +23,9 @@ public sealed class Wrong : Component
         Node.PunchPosition(Shake, ShakeSeconds).WithEase(Ease.InBack).OnComplete(Park);
     }
 
-    public void Park() => (IsUsing, Node.Position) = (false, Parked);
+    public void Park()
+    {
+        IsUsing = false;
+        Node.Position = Parked;
+    }
 }

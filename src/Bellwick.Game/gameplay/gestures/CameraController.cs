@@ -24,7 +24,7 @@ public sealed class CameraController : Component
 
         var size = Math.Clamp(camera.OrthographicSize - Input.PinchSpread * SizePerPinchPixel, SmallestSize, LargestSize);
         camera.OrthographicSize = size;
-        var step = Vector2.Lerp(Node.Position.XY(), Target, 1 - MathF.Exp(-GlidePerSecond * Time.Delta));
+        var step = Vector2.Lerp(Node.Position.XY(), Target, Easing.GlideShare(GlidePerSecond, Time.Delta));
         Node.Position = KeptOnMap(step, halfView: new Vector2(size * camera.Aspect, size)).WithZ(Node.Position.Z);
     }
 

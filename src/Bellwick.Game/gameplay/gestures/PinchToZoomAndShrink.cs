@@ -32,7 +32,8 @@ public sealed class PinchToZoomAndShrink : Component
         if (TutorialController.IsTutorialing)
         {
             // The press that ends the tutorial may outlast it, and must not be judged on its release.
-            (TouchCount, IsCanCheckTap) = (Input.TouchCount, Input.TouchCount == 0);
+            TouchCount = Input.TouchCount;
+            IsCanCheckTap = Input.TouchCount == 0;
             IsTouchDown = IsOverUI = false;
             return;
         }
@@ -70,7 +71,8 @@ public sealed class PinchToZoomAndShrink : Component
         }
         else if (count > 1)
         {
-            (IsTouchDown, IsCanCheckTap) = (false, false);
+            IsTouchDown = false;
+            IsCanCheckTap = false;
             Game.GoalStickerController.ResetIDTap();
         }
         else if (Game.UIGamePlayController.IsPointerOverUiObject())
@@ -79,7 +81,9 @@ public sealed class PinchToZoomAndShrink : Component
         }
         else
         {
-            (IsTouchDown, touchStart, touchStartDistance) = (true, PointerInWorld, Input.PointerPosition);
+            IsTouchDown = true;
+            touchStart = PointerInWorld;
+            touchStartDistance = Input.PointerPosition;
         }
     }
 
@@ -87,7 +91,9 @@ public sealed class PinchToZoomAndShrink : Component
     {
         var isTap = !IsOverUI && IsCanCheckTap && Game.IsPlaying
             && Vector2.Distance(touchStartDistance, Input.PointerPosition) < LongestTapPixels;
-        (IsTouchDown, IsOverUI, IsCanCheckTap) = (false, false, true);
+        IsTouchDown = false;
+        IsOverUI = false;
+        IsCanCheckTap = true;
 
         if (!isTap)
             Game.GoalStickerController.ResetIDTap();

@@ -30,7 +30,8 @@ public sealed partial class GoalSticker : IColliderHandler
 
         SetTapGoalIsTrue?.Invoke(ID, IsGoalStickerInAnim);
         Renderer.SortingOrder = FlyingOrder;
-        if (++Game.PieceCompleteCount >= Game.ObjectCount)
+        Game.PieceCompleteCount++;
+        if (Game.PieceCompleteCount >= Game.ObjectCount)
             Game.IsPlaying = false;
 
         piece.BringIntoView();
@@ -79,7 +80,8 @@ public sealed partial class GoalSticker : IColliderHandler
             Color = Color.White with { A = 0 },
         });
         Node.Parent?.AddChild(node);
-        (Renderer.Enabled, Renderer.Sprite) = (false, spriteSuccess);
+        Renderer.Enabled = false;
+        Renderer.Sprite = spriteSuccess;
         return copy;
     }
 

@@ -52,7 +52,11 @@ public sealed partial class TutorialController
         Park(Arow, ParkedArrow);
     }
 
-    void EndStep2() => (IsDoneStep2, Square_Mask.Node.Active) = (true, false);
+    void EndStep2()
+    {
+        IsDoneStep2 = true;
+        Square_Mask.Node.Active = false;
+    }
 
     IEnumerator<Wait> Step3()
     {
@@ -63,7 +67,8 @@ public sealed partial class TutorialController
 
         for (var first = true; !IsDoneStep3; first = !first)
         {
-            (Finger1.Active, Finger2.Active) = (first, !first);
+            Finger1.Active = first;
+            Finger2.Active = !first;
             yield return Wait.Seconds(BeatSeconds);
         }
     }

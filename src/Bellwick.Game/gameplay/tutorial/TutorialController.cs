@@ -52,7 +52,9 @@ public sealed partial class TutorialController : Component
         yield return Wait.Until(() => !GameController.Instance.IsLoading);
 
         GameData.NewUser = false;
-        (isTutorialing, Pos, TapGoalCallback) = (true, new Vector2(x, y), action);
+        isTutorialing = true;
+        Pos = new Vector2(x, y);
+        TapGoalCallback = action;
         FindGoal(Pos.WithZ());
         yield return Wait.For(RunTUT());
     }

@@ -82,7 +82,7 @@ public sealed partial class LevelButton
         LoadThumbnail(level, onError);
         foreach (var id in new[] { level.fullImageId, level.fileId })
         {
-            if (!Store.IsResourceExist(id) && !Store.IsResourceOnDownload(id))
+            if (Store.NeedsDownload(id))
                 Store.DownloadResource(id, onError: onError);
         }
     }
@@ -101,7 +101,11 @@ public sealed partial class LevelButton
     void HandleStartDownload(object? payload)
     {
         if (payload is DownloadStatus status && IsAwaited(status))
-            (downloadIcon.Enabled, vica.Node.Active, vica.FillAmount) = (false, true, RingStart);
+        {
+            downloadIcon.Enabled = false;
+            vica.Node.Active = true;
+            vica.FillAmount = RingStart;
+        }
     }
 
     void HandleDownloadComplete(object? payload)

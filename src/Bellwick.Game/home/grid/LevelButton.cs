@@ -55,7 +55,9 @@ public sealed partial class LevelButton : Component
         if (levelData is null)
             return;
 
-        (LevelShowID, LevelID, PlayMode) = (levelData.showLevel, levelData.levelId, playMode);
+        LevelShowID = levelData.showLevel;
+        LevelID = levelData.levelId;
+        PlayMode = playMode;
         LevelStatus = GameData.GetLevelCompleted(LevelShowID, playMode) ? LevelStatus.Complete
             : GameData.GetLevelUnlocked(LevelShowID, playMode) ? LevelStatus.Unlock
             : LevelStatus.Lock;
@@ -65,7 +67,8 @@ public sealed partial class LevelButton : Component
 
     public void SelectLevelSusses()
     {
-        (GameData.LevelCurrent, GameData.CurrentPlayMode) = (LevelShowID, PlayMode);
+        GameData.LevelCurrent = LevelShowID;
+        GameData.CurrentPlayMode = PlayMode;
         Root.LoadScene(SceneName.GAME_PLAY_SCENE);
     }
 
@@ -87,13 +90,19 @@ public sealed partial class LevelButton : Component
 
     void ShowStatus()
     {
-        var (isLocked, isOpen, isComplete) =
-            (LevelStatus == LevelStatus.Lock, LevelStatus == LevelStatus.Unlock, LevelStatus == LevelStatus.Complete);
-        (CommingSoonObject.Active, ContentObject.Active, vica.Node.Active) = (false, true, false);
-        (Background.Sprite, Background.Material) = (StaticController.DefaultSprite, isLocked ? ColorToGrayMat : null);
+        var isLocked = LevelStatus == LevelStatus.Lock;
+        var isOpen = LevelStatus == LevelStatus.Unlock;
+        var isComplete = LevelStatus == LevelStatus.Complete;
+        CommingSoonObject.Active = false;
+        ContentObject.Active = true;
+        vica.Node.Active = false;
+        Background.Sprite = StaticController.DefaultSprite;
+        Background.Material = isLocked ? ColorToGrayMat : null;
         LevelShowIDText.Text = $"{LevelShowID + 1}";
         BoderObject_Unlock.Active = PlayButtonAnim.Active = isOpen;
-        (BoderObject_Complete.Active, TickObject.Active, LockObject.Node.Active) = (!isOpen, isComplete, isLocked);
+        BoderObject_Complete.Active = !isOpen;
+        TickObject.Active = isComplete;
+        LockObject.Node.Active = isLocked;
         PlayButton.Node.Active = PlayButton2.Interactable = !isLocked;
         BackgroundPanel.Enabled = !isComplete;
         if (isOpen)
@@ -106,7 +115,7 @@ public sealed partial class LevelButton : Component
     {
         if (LevelID == ComingSoonId)
         {
-            Say("Comming soon", new Color(0, 1, 0));
+            Say("Comming soon", Color.Green);
             return;
         }
 

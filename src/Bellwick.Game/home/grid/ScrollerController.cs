@@ -17,7 +17,8 @@ public sealed class ScrollerController : Component, IRecyclingListSource
 
     public void OnEnter(LevelData[] levelDatas, PlayMode playMode)
     {
-        (List.Source, PlayMode) = (this, playMode);
+        List.Source = this;
+        PlayMode = playMode;
         ChangeData(levelDatas);
     }
 
@@ -33,15 +34,15 @@ public sealed class ScrollerController : Component, IRecyclingListSource
 
     public Component GetCellView(RecyclingList list, int dataIndex, int cellIndex)
     {
-        var row = list.GetCellView(LevelRowView);
+        var row = list.TakeRow(LevelRowView);
         row.SetData(LevelDataArray, dataIndex * numberOfCellsPerRow, PlayMode);
         return row;
     }
 
     void InitScroller()
     {
-        List.ReloadData();
+        List.Reload();
         var row = Math.Min(GameController.Instance.configController.GetMaxLevel(PlayMode), 1) / numberOfCellsPerRow;
-        AfterRealTime(delayTime, () => List.JumpToDataIndex(row, tweenType, TimeX * row / 2));
+        AfterRealTime(delayTime, () => List.ScrollToRow(row, tweenType, TimeX * row / 2));
     }
 }

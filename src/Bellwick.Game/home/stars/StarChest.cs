@@ -20,10 +20,10 @@ public sealed class StarChest : Component
     public CanvasGroup panel { get; set; } = null!;
 
     /// <summary>The star bar's chest: skin "1" is the small one and "2" the large.</summary>
-    public SkeletonGraphic chestAnimation { get; set; } = null!;
+    public SkeletonImage chestAnimation { get; set; } = null!;
 
     /// <summary>The chest for any other amount.</summary>
-    public SkeletonGraphic chestAnimation2 { get; set; } = null!;
+    public SkeletonImage chestAnimation2 { get; set; } = null!;
 
     public Animator animator { get; set; } = null!;
     public Label coinReceivedText { get; set; } = null!;
@@ -56,11 +56,13 @@ public sealed class StarChest : Component
     public void ShowValue(int coinReceivedCount, bool receivedHint, int hintReceivedCount, Action? callback)
     {
         this.callback = callback;
-        (coinReceivedText.Text, hintReceivedText.Text) = ($"+{coinReceivedCount}", $"+{hintReceivedCount}");
+        coinReceivedText.Text = $"+{coinReceivedCount}";
+        hintReceivedText.Text = $"+{hintReceivedCount}";
         hintReceivedObject.Active = receivedHint;
 
         var isStarChest = coinReceivedCount is SmallCoins or LargeCoins;
-        (chestAnimation.Node.Active, chestAnimation2.Node.Active) = (isStarChest, !isStarChest);
+        chestAnimation.Node.Active = isStarChest;
+        chestAnimation2.Node.Active = !isStarChest;
         if (isStarChest)
             chestAnimation.Skeleton.SetSkin(coinReceivedCount == SmallCoins ? "1" : "2");
     }
@@ -78,7 +80,9 @@ public sealed class StarChest : Component
         // The chest before this one may still be shrinking.
         panel.KillTweens();
         panel.Node.KillTweens();
-        (panel.Alpha, panel.Node.LocalScale, panel.Interactable) = (1, Vector3.One, true);
+        panel.Alpha = 1;
+        panel.Node.LocalScale = Vector3.One;
+        panel.Interactable = true;
         blackImage.Color = blackImage.Color with { A = 0 };
         blackImage.TweenFade(BackdropAlpha, FadeSeconds);
 

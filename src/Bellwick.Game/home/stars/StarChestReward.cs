@@ -80,7 +80,8 @@ public sealed class StarChestReward : Component
 
         // The stars fly on game time, which an interstitial stops.
         yield return Wait.Until(() => stars.TrueForAll(star => star.IsDestroyed));
-        (UseProfile.CurrentStarReward, UseProfile.LastStarReceive) = (count, 0);
+        UseProfile.CurrentStarReward = count;
+        UseProfile.LastStarReceive = 0;
         Judge(count, callback);
     }
 
@@ -103,7 +104,8 @@ public sealed class StarChestReward : Component
 
     void Judge(int count, Action? callback)
     {
-        var (earnsSmall, earnsLarge) = (count >= SmallChestStars && gift3Close.Active, count >= LargeChestStars);
+        var earnsSmall = count >= SmallChestStars && gift3Close.Active;
+        var earnsLarge = count >= LargeChestStars;
         Init();
         if (earnsSmall)
             OpenChest(StarChest.SmallCoins, earnsLarge ? () => AfterRealTime(SecondsBetweenChests, OpenLargeChest) : callback);

@@ -17,7 +17,8 @@ public sealed class ItemMode : Component
     public void Init(ModeArea modeArea, Action<PlayMode> callback)
     {
         modeArea.CallbackItemClick += OnCallback;
-        (ModeArea, Callback) = (modeArea, callback);
+        ModeArea = modeArea;
+        Callback = callback;
         if (GameData.CurrentPlayMode == PlayMode)
             OnSeftButtonClick();
     }

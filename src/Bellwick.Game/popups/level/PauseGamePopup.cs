@@ -63,7 +63,8 @@ public sealed class PauseGamePopup : SwitchesBox
 
     void ShowSwitch(bool isOn, Image face, Image icon, Sprite onIcon, Sprite offIcon)
     {
-        (face.Sprite, icon.Sprite) = isOn ? (ButtonOnSprite, onIcon) : (ButtonOffSprite, offIcon);
+        face.Sprite = isOn ? ButtonOnSprite : ButtonOffSprite;
+        icon.Sprite = isOn ? onIcon : offIcon;
         icon.SetNativeSize();
     }
 }

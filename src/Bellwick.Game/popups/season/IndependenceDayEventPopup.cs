@@ -36,8 +36,8 @@ public sealed class IndependenceDayEventPopup : PopUp
 
     static void StartNextLevel()
     {
-        (GameData.LevelCurrent, GameData.CurrentPlayMode) =
-            (GameData.CurrentIndependenceDayEventLevel, PlayMode.IndependenceDayEvent);
+        GameData.LevelCurrent = GameData.CurrentIndependenceDayEventLevel;
+        GameData.CurrentPlayMode = PlayMode.IndependenceDayEvent;
         Root.LoadScene(SceneName.GAME_PLAY_SCENE);
     }
 

@@ -31,6 +31,9 @@ public sealed class SettingPopup : SwitchesBox
         ShowSwitch(Profile.OnVibration, Vibation_ButtonImage, Vibration_RectIconButtonMove);
     }
 
-    void ShowSwitch(bool isOn, Image track, RectNode knob) =>
-        (track.Sprite, knob.AnchoredPosition) = isOn ? (OnSprite, posOn) : (OffSprite, posOff);
+    void ShowSwitch(bool isOn, Image track, RectNode knob)
+    {
+        track.Sprite = isOn ? OnSprite : OffSprite;
+        knob.AnchoredPosition = isOn ? posOn : posOff;
+    }
 }

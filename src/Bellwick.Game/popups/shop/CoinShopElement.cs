@@ -3,8 +3,6 @@ namespace Bellwick.Game;
 /// <summary>One offer of the coin shop. All offers draw on the same daily count of ads.</summary>
 public sealed class CoinShopElement : Component
 {
-    static readonly Color Cyan = new(0, 1, 1);
-
     public bool isAds { get; set; }
     public int coinReceivedCount { get; set; }
     public Label coinReceivedText { get; set; } = null!;
@@ -24,7 +22,8 @@ public sealed class CoinShopElement : Component
     public void SetRemainText()
     {
         var left = GameData.WatchAdsReceiveCoinRemain;
-        (watchAdsButton.Interactable, remainText.Text) = (left > 0, $"{left}");
+        watchAdsButton.Interactable = left > 0;
+        remainText.Text = $"{left}";
     }
 
     public void PlayButtonAudioClick() => Root.MusicManager.PlayButtonSound();
@@ -61,8 +60,8 @@ public sealed class CoinShopElement : Component
     {
         const string Reason = "No ads available!";
         if (isOverlay)
-            Root.MoneyEffectController.SpawnEffectText_FlyUp_Overlay(watchAdsButton.Node.Position, Reason, Cyan);
+            Root.MoneyEffectController.SpawnEffectText_FlyUp_Overlay(watchAdsButton.Node.Position, Reason, Color.Cyan);
         else
-            Root.MoneyEffectController.SpawnEffectText_FlyUp(watchAdsButton.Node.Position, Reason, Cyan);
+            Root.MoneyEffectController.SpawnEffectText_FlyUp(watchAdsButton.Node.Position, Reason, Color.Cyan);
     }
 }

@@ -42,7 +42,8 @@ public sealed class UnlockLevelPopup : BaseBox
 
     void Init(LevelData levelData, PlayMode playMode)
     {
-        (_levelData, _playMode) = (levelData, playMode);
+        _levelData = levelData;
+        _playMode = playMode;
         SetInfoContent1();
     }
 
@@ -84,7 +85,8 @@ public sealed class UnlockLevelPopup : BaseBox
     // The mode's count of unlocked levels follows wins only.
     void UnlockAndPlay()
     {
-        (GameData.LevelCurrent, GameData.CurrentPlayMode) = (_levelData.showLevel, _playMode);
+        GameData.LevelCurrent = _levelData.showLevel;
+        GameData.CurrentPlayMode = _playMode;
         GameData.SetLevelUnlocked(_levelData.showLevel, _playMode, true);
         Close();
         Root.LoadScene(SceneName.GAME_PLAY_SCENE);

@@ -76,9 +76,11 @@ public sealed class CompletePopup : BaseBox
 
     void ShowIndependenceDayEvent()
     {
-        var (bar, done) = (independenceEventProgressImage, GameData.CurrentIndependenceDayEventLevel);
+        var bar = independenceEventProgressImage;
+        var done = GameData.CurrentIndependenceDayEventLevel;
         bar.FillAmount = (done - 1f) / SeasonalEvent.LevelCount;
-        (independenceEventTransform.Active, independenceEventTransform.LocalScale) = (true, Vector3.Zero);
+        independenceEventTransform.Active = true;
+        independenceEventTransform.LocalScale = Vector3.Zero;
         new Sequence(this)
             .Append(independenceEventTransform.TweenScale(1, PanelSeconds).WithEase(Ease.OutBack))
             .AppendInterval(FillDelay)

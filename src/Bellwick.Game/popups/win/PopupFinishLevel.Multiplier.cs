@@ -31,7 +31,8 @@ public sealed partial class PopupFinishLevel
     {
         foreach (var slot in GachaItemInfoArray)
         {
-            var (centre, half) = (slot.ItemRect.AnchoredPosition.X, slot.ItemRect.Size.X / 2);
+            var centre = slot.ItemRect.AnchoredPosition.X;
+            var half = slot.ItemRect.Size.X / 2;
             slot.RangePosItem = new Vector2(centre - half, centre + half);
         }
     }
@@ -54,14 +55,15 @@ public sealed partial class PopupFinishLevel
         currentSlot = slot;
         AuraImage.Sprite = SpriteAuras[slot.IndexSprite];
         AuraImage.SetNativeSize();
-        (AuraRect.AnchoredPosition, AuraRect.LocalScale) =
-            (slot.ItemRect.AnchoredPosition, new Vector3(slot.Swap ? -1 : 1, 1, 1));
+        AuraRect.AnchoredPosition = slot.ItemRect.AnchoredPosition;
+        AuraRect.LocalScale = new Vector3(slot.Swap ? -1 : 1, 1, 1);
         SetInfoReward(slot.Value);
     }
 
     void SetInfoReward(int multiplier)
     {
         Multiplier = multiplier;
-        (XValueGachaText.Text, RewardGachaText.Text) = ($"GET x{multiplier}", $"{multiplier * RewardValue}");
+        XValueGachaText.Text = $"GET x{multiplier}";
+        RewardGachaText.Text = $"{multiplier * RewardValue}";
     }
 }

@@ -17,7 +17,8 @@ public sealed partial class PopupFinishLevel
         NextLevelTitle.Active = HomeButton.Node.Active = true;
 
         var inEvent = SeasonalEvent.IsBeingPlayed;
-        (HomeButton2.Node.Active, ReplayButon.Node.Active) = (inEvent, !inEvent);
+        HomeButton2.Node.Active = inEvent;
+        ReplayButon.Node.Active = !inEvent;
         NextLevelButton.Node.Active = !(inEvent && SeasonalEvent.IsFinished);
     }
 
@@ -45,7 +46,7 @@ public sealed partial class PopupFinishLevel
         GameData.StartLevelDateTime = Time.UtcNow;
 
         var level = Root.configController.FindLevelData(GameData.LevelCurrent, GameData.CurrentPlayMode);
-        var isReady = SeasonalEvent.IsBeingPlayed || (level is not null && IsCached(level));
+        var isReady = SeasonalEvent.IsBeingPlayed || level?.Files.All(StaticController.Instance.IsResourceExist) == true;
         if (!isReady && level is not null)
         {
             var feedback = Root.MoneyEffectController;
@@ -54,7 +55,4 @@ public sealed partial class PopupFinishLevel
 
         Root.LoadScene(isReady ? SceneName.GAME_PLAY_SCENE : SceneName.HOME_SCENE);
     }
-
-    static bool IsCached(LevelData level) =>
-        new[] { level.fileId, level.fullImageId, level.previewImageId }.All(StaticController.Instance.IsResourceExist);
 }

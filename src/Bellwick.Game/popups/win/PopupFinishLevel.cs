@@ -128,7 +128,8 @@ public sealed partial class PopupFinishLevel : BaseBox
     {
         HoldChoice();
         GameData.Gold += coins;
-        (GoldText.Text, RewardValueText.Text) = ($"{GameData.Gold}", $"{coins}");
+        GoldText.Text = $"{GameData.Gold}";
+        RewardValueText.Text = $"{coins}";
     }
 
     void HoldChoice()

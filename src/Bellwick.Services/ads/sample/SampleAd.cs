@@ -28,7 +28,11 @@ abstract class SampleAd(SampleAdServer server, SampleFormat format, string unitI
         Tell(error is null ? () => Loaded?.Invoke() : () => LoadFailed?.Invoke(error));
     });
 
-    public virtual void Destroy() => (IsDestroyed, IsLoaded) = (true, false);
+    public virtual void Destroy()
+    {
+        IsDestroyed = true;
+        IsLoaded = false;
+    }
 
     protected virtual void OnLoadEnded()
     {

@@ -14,7 +14,8 @@ public sealed class SampleAdNetwork(SampleAdServer server, Func<NativeCreative> 
 
     public IAdView CreateAdaptiveBanner(string unitId) => new SampleAdView(server, SampleFormat.AdaptiveBanner, unitId);
 
-    public IFullScreenAd CreateInterstitial(string unitId) => new SampleFullScreenAd(server, SampleFormat.ShortInterstitial, unitId);
+    public IFullScreenAd CreateInterstitial(string unitId) =>
+        new SampleFullScreenAd(server, SampleFormat.ShortInterstitial, unitId);
 
     public IFullScreenAd CreateAppOpen(string unitId) => new SampleFullScreenAd(server, SampleFormat.AppOpen, unitId);
 

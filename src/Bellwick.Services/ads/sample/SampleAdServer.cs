@@ -23,7 +23,8 @@ public sealed class SampleAdServer
     public bool AnswersFromWorker { get; set; }
 
     /// <summary>Why a load would fail just now; null if it would succeed.</summary>
-    internal string? LoadError(SampleFormat format) => !Device.IsOnline ? "NoNetwork" : Unfilled.Contains(format) ? "NoFill" : null;
+    internal string? LoadError(SampleFormat format) =>
+        !Device.IsOnline ? "NoNetwork" : Unfilled.Contains(format) ? "NoFill" : null;
 
     /// <summary>Runs a step of the service's own on the main thread, after every earlier one.</summary>
     internal void Later(Action step)

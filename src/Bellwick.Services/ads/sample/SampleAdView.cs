@@ -53,7 +53,8 @@ sealed class SampleAdView(SampleAdServer server, SampleFormat format, string uni
             return;
         }
 
-        (panel ??= OpenPanel()).Node.Active = true;
+        panel ??= OpenPanel();
+        panel.Node.Active = true;
         if (!isCounted)
             CountImpression();
         isCounted = true;

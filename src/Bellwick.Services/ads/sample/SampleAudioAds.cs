@@ -44,11 +44,13 @@ public sealed class SampleAudioAds(SampleAdServer server) : IAudioAds
         var source = Scenes.AddPersistent("Audio ad", new AudioSource { Clip = Resources.Sound("ad-jingle") });
         playing = source.Node;
         source.Play();
-        source.AfterRealTime((float)Math.Min(source.Clip!.Seconds, Request.LongestDuration.TotalSeconds), () => End(AudioAdResult.Finished));
+        var seconds = (float)Math.Min(source.Clip!.Seconds, Request.LongestDuration.TotalSeconds);
+        source.AfterRealTime(seconds, () => End(AudioAdResult.Finished));
         if (!Request.ShowsBanner)
             return;
 
-        var companion = SampleAdPanel.Open(Request.BannerSize == CompanionSize.Rectangle ? SampleFormat.Rectangle : SampleFormat.Audio);
+        var format = Request.BannerSize == CompanionSize.Rectangle ? SampleFormat.Rectangle : SampleFormat.Audio;
+        var companion = SampleAdPanel.Open(format);
         playing.AddChild(companion.Node);
         companion.CloseButton?.Clicked += () => End(AudioAdResult.Skipped);
     }

@@ -20,7 +20,8 @@ public sealed class SampleMediation(SampleAdServer server) : IMediation
     public IAdView CreateBanner(string unitId, Color background, IReadOnlyDictionary<string, string> extras) =>
         CreateLoading(SampleFormat.Banner, unitId, null);
 
-    public IAdView CreateRectangle(string unitId, Vector2 topLeft) => CreateLoading(SampleFormat.Rectangle, unitId, topLeft * ScreenDensity);
+    public IAdView CreateRectangle(string unitId, Vector2 topLeft) =>
+        CreateLoading(SampleFormat.Rectangle, unitId, topLeft * ScreenDensity);
 
     SampleAdView CreateLoading(SampleFormat format, string unitId, Vector2? topLeft)
     {

@@ -26,7 +26,8 @@ public sealed class ConfirmBox : BaseBox
 
     public void AddMessageYes(string title, string message, Action? actionYes)
     {
-        (titleText.Text, messegerText.Text) = (title, message);
+        titleText.Text = title;
+        messegerText.Text = message;
         Offer(yesBtn, actionYes);
         noBtn.Node.Active = closeBtn.Node.Active = false;
     }

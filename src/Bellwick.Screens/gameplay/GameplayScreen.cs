@@ -1,7 +1,7 @@
 namespace Bellwick.Screens;
 
 /// <summary>The scene in which a level is played. The level itself arrives later, from its bundle.</summary>
-public static partial class GameplayScene
+static partial class GameplayScreen
 {
     /// <summary>Stands the picture, whose whole width shows, on the edge of the tray.</summary>
     const float StartHeight = -0.9f;

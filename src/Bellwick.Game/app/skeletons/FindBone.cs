@@ -8,5 +8,9 @@ public sealed class FindBone : Component
     public BoneFollower? _boneFollower { get; private set; }
 
     /// <summary>For a tool to call when it has changed the name.</summary>
-    public void Validate() => (_boneFollower = Node.Get<BoneFollower>())?.BoneName = boneName;
+    public void Validate()
+    {
+        _boneFollower = Node.Get<BoneFollower>();
+        _boneFollower?.BoneName = boneName;
+    }
 }

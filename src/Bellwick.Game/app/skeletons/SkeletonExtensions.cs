@@ -16,9 +16,9 @@ public static class SkeletonExtensions
         if (Playing.TryGetValue(view, out var current) && (current.animName == animName || current.priority > priority))
             return;
 
-        var entry = view.Skeleton.Play(Track, animName, loop);
-        var info = Playing[view] = new AnimInfo(animName, loop, priority, entry.Animation.Seconds);
-        entry.Completed += () =>
+        var run = view.Skeleton.Play(Track, animName, loop);
+        var info = Playing[view] = new AnimInfo(animName, loop, priority, run.Animation.Seconds);
+        run.Completed += () =>
         {
             if (ReferenceEquals(Playing.GetValueOrDefault(view), info))
                 Playing.Remove(view);

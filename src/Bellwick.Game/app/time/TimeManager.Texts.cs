@@ -7,7 +7,7 @@ public static partial class TimeManager
     public static string ShowTime(long seconds) => Left(seconds).TotalHours < 1 ? ShowMinutesTime(seconds) : ShowTime2(seconds);
 
     /// <summary>"03:04:05".</summary>
-    public static string ShowTime2(long seconds) => Left(seconds) is var left ? $"{(long)left.TotalHours:D2}:{left:mm\\:ss}" : "";
+    public static string ShowTime2(long seconds) => $"{(long)Left(seconds).TotalHours:D2}:{Left(seconds):mm\\:ss}";
 
     /// <summary>"03:04:05", or from a day on "2d 05h".</summary>
     public static string ShowTime3(long seconds) => Left(seconds).TotalDays < 1 ? ShowTime2(seconds) : ToDateTimeString(seconds);
@@ -23,7 +23,8 @@ public static partial class TimeManager
     /// <summary>For calling every frame: rewrites the text only once a second, which the caller's timer counts.</summary>
     public static void ShowTimeTextOptimal(long secondsLeft, ref float timer, Label text)
     {
-        if ((timer -= Time.RealDelta) > 0)
+        timer -= Time.RealDelta;
+        if (timer > 0)
             return;
 
         timer = 1;

@@ -44,7 +44,7 @@ public static class Utils
         {
             return Directory.GetFileSystemEntries(folder, $"{pattern}*.{extension}");
         }
-        catch (Exception failure) when (failure is ArgumentException || failure.IsFileError())
+        catch (Exception exception) when (exception is ArgumentException || exception.IsFileError())
         {
             return [];
         }

@@ -1,7 +1,7 @@
 namespace Bellwick.Engine;
 
 /// <summary>Writes the text of a key into the label on its object, on its first frame and on each later activation.</summary>
-public class UILocalize : LocalizeBehaviour
+public class LocalizedText : LocalizeBehaviour
 {
     public string key = "";
 

@@ -30,9 +30,9 @@ public sealed class SubThreadController : Component
             {
                 action?.Invoke();
             }
-            catch (Exception failure)
+            catch (Exception exception)
             {
-                Log.Error(failure.ToString());
+                Log.Error(exception.ToString());
             }
         }));
     }

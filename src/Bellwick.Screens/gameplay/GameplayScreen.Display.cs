@@ -1,6 +1,6 @@
 namespace Bellwick.Screens;
 
-public static partial class GameplayScene
+static partial class GameplayScreen
 {
     const float TopBarCentre = -92;
     const float HeartSize = 74;

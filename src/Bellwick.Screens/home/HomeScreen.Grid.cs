@@ -1,6 +1,6 @@
 namespace Bellwick.Screens;
 
-public static partial class HomeScene
+static partial class HomeScreen
 {
     const float CardWidth = 488;
     const float CardHeight = 492;

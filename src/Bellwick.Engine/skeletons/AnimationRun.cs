@@ -1,9 +1,9 @@
 namespace Bellwick.Engine;
 
 /// <summary>One playing of an animation on a track.</summary>
-public sealed class TrackEntry
+public sealed class AnimationRun
 {
-    internal TrackEntry(AnimationData animation, bool loop) => (Animation, Loop) = (animation, loop);
+    internal AnimationRun(AnimationData animation, bool loop) => (Animation, Loop) = (animation, loop);
 
     /// <summary>Raised when the animation reaches its end: once, or after every round of a loop.</summary>
     public event Action? Completed;

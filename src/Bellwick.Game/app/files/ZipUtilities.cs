@@ -35,7 +35,8 @@ public static partial class ZipUtilities
         long total = 0;
         while (unzipped.Read(buffer) is > 0 and var count)
         {
-            if ((total += count) > MostUnpackedBytes)
+            total += count;
+            if (total > MostUnpackedBytes)
                 throw new InvalidDataException("The archive is too large when unpacked.");
         }
 

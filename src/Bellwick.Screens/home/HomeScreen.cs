@@ -1,7 +1,7 @@
 namespace Bellwick.Screens;
 
 /// <summary>The home screen: the village and the star bar above, the tabs and the grid of levels below.</summary>
-public static partial class HomeScene
+static partial class HomeScreen
 {
     const float HeaderHeight = 580;
     const float TabBarHeight = 124;

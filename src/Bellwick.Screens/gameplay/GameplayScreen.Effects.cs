@@ -1,6 +1,6 @@
 namespace Bellwick.Screens;
 
-public static partial class GameplayScene
+static partial class GameplayScreen
 {
     const float MissMarkScale = 0.8f;
     const float BurstSeconds = 0.8f;
@@ -71,7 +71,8 @@ public static partial class GameplayScene
 
     static ParticleSystem Emitter(Sprite sprite, ParticleSystem system)
     {
-        (system.Sprite, system.SortingOrder) = (sprite, OverDisplay);
+        system.Sprite = sprite;
+        system.SortingOrder = OverDisplay;
         return new Node(sprite.Name).Add(system);
     }
 
