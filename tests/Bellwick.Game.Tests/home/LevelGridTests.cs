@@ -135,6 +135,20 @@ public class LevelGridTests
     }
 
     [Fact]
+    public void A_level_still_starts_when_the_file_of_its_thumbnail_has_been_swept_while_it_was_showing()
+    {
+        using var game = Meadow.AtHome();
+        game.TapTab(PlayMode.Clean);
+        game.Run(1);
+        File.Delete(StaticController.GetLocalPath("0-preview"));
+
+        game.Tap(game.Card(0).PlayButton);
+        game.Run(1);
+        game.Tap(game.Card(0).PlayButton);
+        Assert.True(game.Root.SceneIsLoading);
+    }
+
+    [Fact]
     public void A_placeholder_starts_nothing()
     {
         using var game = TestGame.AtHome();

@@ -34,7 +34,8 @@ sealed class ScriptedServer(Dice dice, bool usesShippedLevels)
     {
         var path = Path.Combine(TestGame.ShippedFolder, "content", id.Replace(CopyPrefix, ""));
         return !File.Exists(path) ? null
-            : usesShippedLevels || id.StartsWith(CopyPrefix) ? File.ReadAllBytes(path)
+            : usesShippedLevels || id.StartsWith(CopyPrefix) || LevelConfigUtilities.DefaultAssetList.Contains(id)
+                ? File.ReadAllBytes(path)
             : IsLevel(id) ? standInLevel
             : standInPicture;
     }

@@ -19,6 +19,8 @@ public sealed partial class StaticController
     {
         if (resourceId is not null && _spriteCacheList.TryGetValue(resourceId, out var cached))
         {
+            // The collector may have swept the file since, and a level does not start without its pictures' files.
+            DownloadResource(resourceId);
             onCompleted?.Invoke();
             onSuccess?.Invoke(cached);
             return;
