@@ -32,7 +32,7 @@ static class Feedback
     // The plate is on the label's own object, so that the two are shown and hidden together.
     static Label OnPlate(float fontSize)
     {
-        var node = Picture(Art.Rounded, 0, fontSize + 36).Node;
+        var node = Picture(Art.RoundedOutlined, 0, fontSize + 36).Node;
         node.Add(new Plate());
         return node.Add(new Label { FontSize = fontSize, Wraps = false });
     }

@@ -32,6 +32,7 @@ public static class Art
     public static Sprite BarTrack => Resources.Sprite("bar-track");
     public static Sprite BarFill => Resources.Sprite("bar-fill");
     public static Sprite Rounded => Resources.Sprite("rounded");
+    public static Sprite RoundedOutlined => Resources.Sprite("rounded-outlined");
     public static Sprite Disc => Resources.Sprite("disc");
     public static Sprite Ring => Resources.Sprite("ring");
     public static Sprite Glow => Resources.Sprite("glow");
