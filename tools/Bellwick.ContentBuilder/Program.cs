@@ -88,9 +88,9 @@ static class Program
         {
             return [.. work()];
         }
-        catch (Exception error) when (error.GetBaseException() is ContentException or InvalidDataException or IOException)
+        catch (Exception exception) when (exception.GetBaseException() is ContentException or InvalidDataException or IOException)
         {
-            return [error.GetBaseException().Message];
+            return [exception.GetBaseException().Message];
         }
     }
 }

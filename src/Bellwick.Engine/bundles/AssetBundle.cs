@@ -55,7 +55,11 @@ public sealed class AssetBundle
     });
 
     /// <summary>Lets go of its assets and pictures. What was loaded from it lives on.</summary>
-    public void Unload() => (Plans, pictures) = ([], []);
+    public void Unload()
+    {
+        Plans = [];
+        pictures = [];
+    }
 
     internal static byte[] ReadFile(string path) => new FileInfo(path).Length <= BundleFormat.MostBytes
         ? File.ReadAllBytes(path)

@@ -22,7 +22,7 @@ public sealed class LoadRequest<T> where T : class
         {
             return await load(this);
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is InvalidDataException || exception.IsFileError())
         {
             Log.Warning($"An asset cannot be loaded: {exception.Message}");
             return null;

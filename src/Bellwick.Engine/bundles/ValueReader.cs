@@ -38,7 +38,8 @@ sealed class ValueReader(Sprite[] sprites, Material[] materials, int objects, Ty
         if (Shape.ItemOf(type) is { } item)
             return Items(type, item, json);
 
-        var (shape, members) = (Shape.Of(type), Members(type, json));
+        var shape = Shape.Of(type);
+        var members = Members(type, json);
         Recipe record = (objects, components) => shape.Create(Array.ConvertAll(members, member => member(objects, components)));
         if (type != typeof(SkeletonData))
             return record;

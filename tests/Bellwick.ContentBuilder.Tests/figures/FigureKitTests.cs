@@ -14,7 +14,8 @@ public class FigureKitTests
         string[] views = ["front", "side", "back"];
         var people =
             from option in options
-            from symbol in XDocument.Load(Path.Combine(Assets, "figures", option + ".svg")).Descendants(FigurePart.Svg + "symbol")
+            let drawer = XDocument.Load(Path.Combine(Assets, "figures", option + ".svg"))
+            from symbol in drawer.Descendants(SvgPicture.Namespace + "symbol")
             from view in views
             select Draw($"{option}={symbol.Attribute("id")!.Value} view={view}");
 

@@ -44,6 +44,9 @@ public sealed class ContentBuildTests : IDisposable
     public void A_cached_build_follows_changed_props_and_gives_the_same_bytes_as_a_clean_one()
     {
         workshop.Write("levels/story/01-a.level", Workshop.SoundLevel + "disc 700 700");
+        workshop.Write(
+            "ui/badge.svg",
+            $"<svg xmlns='{SvgPicture.Namespace}'><defs><g id='badge' viewBox='0 0 60 60'><use href='#disc'/></g></defs></svg>");
         DrawDisc(radius: 30);
         workshop.Build();
         var firstStamp = workshop.Output()[Stamp];
@@ -72,7 +75,8 @@ public sealed class ContentBuildTests : IDisposable
 
     void DrawDisc(int radius) =>
         workshop.Write(
-            "props/disc.svg", $"<svg xmlns='{SvgPicture.Namespace}'><symbol id='disc'><circle r='{radius}'/></symbol></svg>");
+            "props/disc.svg",
+            $"<svg xmlns='{SvgPicture.Namespace}'><defs><symbol id='disc'><circle r='{radius}'/></symbol></defs></svg>");
 
     static IEnumerable<(string Id, byte[] Bytes)> Unpack(byte[] archive)
     {

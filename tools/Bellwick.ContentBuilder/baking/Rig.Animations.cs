@@ -31,9 +31,12 @@ sealed partial class Rig
         else
             yield return Key(Idle, seconds, looping, happy: false);
 
-        if (thing.Reaction?.Kind is { } kind && Motion.Of(kind) is var motion)
-            yield return Key(
-                React, motion.Seconds * RoundsIn(ReactionSeconds, motion), [.. idle, new(motion, Actor)], happy: true);
+        if (thing.Reaction?.Kind is { } kind)
+        {
+            var motion = Motion.Of(kind);
+            var length = motion.Seconds * RoundsIn(ReactionSeconds, motion);
+            yield return Key(React, length, [.. idle, new(motion, Actor)], happy: true);
+        }
         if (thing.Reaction is not null)
             yield return Key(Content, seconds, looping, happy: true);
     }
@@ -94,7 +97,8 @@ sealed partial class Rig
 
         // The far arm goes up backwards, so its angle is measured in a mirror.
         var side = bone == Thing.HoldingArm ? 1 : -1;
-        var (outwards, up) = (side * (arm.Picture.Bounds.MidX - arm.Pivot.X), arm.Pivot.Y - arm.Picture.Bounds.MidY);
+        var outwards = side * (arm.Picture.Bounds.MidX - arm.Pivot.X);
+        var up = arm.Pivot.Y - arm.Picture.Bounds.MidY;
         var fromHanging = float.RadiansToDegrees(MathF.Atan2(outwards, -up));
         return side * MathF.IEEERemainder(90 + RaisedArmDegrees - fromHanging, 360);
     }

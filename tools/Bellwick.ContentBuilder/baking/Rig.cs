@@ -27,7 +27,8 @@ sealed partial class Rig
 
     public Rig(Thing thing, SpriteCutter cutter)
     {
-        (this.thing, this.cutter) = (thing, cutter);
+        this.thing = thing;
+        this.cutter = cutter;
         var carrier = AddJoint(Carrier, null, thing.Movement?.Pivot ?? thing.Position, thing.Movement?.Kind);
         AddParts(thing, AddJoint(Actor, carrier, thing.Position, move: null));
         Data = new()
@@ -61,8 +62,10 @@ sealed partial class Rig
 
     static SKRect AreaOf(Slot slot)
     {
-        var (attachment, bone) = (slot.Attachment!, slot.Bone.ToSkeleton);
-        var (centre, half) = (attachment.Position, attachment.Sprite.Size / 2);
+        var attachment = slot.Attachment!;
+        var bone = slot.Bone.ToSkeleton;
+        var centre = attachment.Position;
+        var half = attachment.Sprite.Size / 2;
         var world = new SKMatrix(bone.M11, bone.M21, bone.M31, bone.M12, bone.M22, bone.M32, 0, 0, 1)
             .MapRect(new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y));
         return SKMatrix.CreateScaleTranslation(

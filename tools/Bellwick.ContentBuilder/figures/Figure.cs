@@ -38,7 +38,7 @@ sealed partial class Figure
 
         // An arm that crosses the chest has to be drawn with the body; only its shoulder stays behind.
         var across = view == "front" && farArm.Across;
-        return new(FigurePart.Svg + "symbol", new XAttribute("id", "person"), new XAttribute("overflow", "visible"),
+        return new(SvgPicture.Namespace + "symbol", new XAttribute("id", "person"), new XAttribute("overflow", "visible"),
             new XAttribute("data-hand", Point(nearArm.End)),
             Bone("arm-far", farArm.Root, across ? Disc(farArm.Root, 4, SleeveColour) : DrawArm(farArm)),
             Bone("leg-far", farLeg.Root, Shadow(), DrawLeg(farLeg)),
@@ -88,7 +88,7 @@ sealed partial class Figure
     Vector2 OnTorso(Vector2 point) => hips + Turned(point * torsoScale, lean);
 
     XElement? Shadow() => outfit.Pose.Is("seat") || outfit.Pose.Is("afloat") ? null : Shape("ellipse", ("cx", 5), ("cy", 0),
-        ("rx", MathF.Round(40 * torsoScale.X)), ("ry", 10), ("fill", "#3d2c2e"), ("fill-opacity", 0.16), ("stroke", "none"));
+        ("rx", MathF.Round(40 * torsoScale.X)), ("ry", 10), ("fill", Palette.InkHex), ("fill-opacity", 0.16), ("stroke", "none"));
 
     static XElement Bone(string name, Vector2 pivot, params object?[] content)
     {
@@ -108,7 +108,7 @@ sealed partial class Figure
     }
 
     static XElement Shape(string name, params (string Name, object Value)[] attributes) =>
-        new(FigurePart.Svg + name, attributes.Select(attribute => new XAttribute(attribute.Name, attribute.Value)));
+        new(SvgPicture.Namespace + name, attributes.Select(attribute => new XAttribute(attribute.Name, attribute.Value)));
 
     static Vector2 Turned(Vector2 point, float degrees) =>
         Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));

@@ -3,7 +3,7 @@ using System.Xml.Linq;
 namespace Bellwick.ContentBuilder;
 
 /// <summary>Composes people from the parts in assets/figures; docs/people.md describes the options.</summary>
-public sealed class FigureKit(string assetsFolder)
+sealed class FigureKit(string assetsFolder)
 {
     readonly Dictionary<string, XElement[]> drawers = Directory.GetFiles(Path.Combine(assetsFolder, "figures"), "*.svg")
         .ToDictionary(file => Path.GetFileNameWithoutExtension(file), ReadSymbols);
@@ -12,5 +12,5 @@ public sealed class FigureKit(string assetsFolder)
     /// <exception cref="ArgumentException">An option or its value is unknown; the message lists the choices.</exception>
     public XElement Draw(IReadOnlyDictionary<string, string> options) => new Figure(new Outfit(drawers, options)).Draw();
 
-    static XElement[] ReadSymbols(string file) => [.. XDocument.Load(file).Descendants(FigurePart.Svg + "symbol")];
+    static XElement[] ReadSymbols(string file) => [.. XDocument.Load(file).Descendants(SvgPicture.Namespace + "symbol")];
 }

@@ -6,8 +6,6 @@ namespace Bellwick.ContentBuilder;
 /// <summary>One drawing from the kit, with the colours it is worn in.</summary>
 sealed record FigurePart(XElement Symbol, string Main, string Trim, string Skin)
 {
-    public static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-
     public string? Text(string name) => (string?)Symbol.Attribute("data-" + name);
 
     public bool Is(string name) => Text(name) is not null;

@@ -31,7 +31,9 @@ static class BuiltTextures
     {
         foreach (var board in brush.Courses(2400, 26, 0))
         {
-            var wood = brush.Chance(0.5f) ? brush.Colour.Lighter(brush.Between(0, 0.3f)) : brush.Colour.Deeper(brush.Between(0, 0.2f));
+            var wood = brush.Chance(0.5f)
+                ? brush.Colour.Lighter(brush.Between(0, 0.3f))
+                : brush.Colour.Deeper(brush.Between(0, 0.2f));
             brush.Canvas.DrawRect(board, Pen.Fill(wood));
             brush.Canvas.DrawRect(board with { Bottom = board.Top + 4 }, Pen.Fill(brush.Colour.Darker(0.5f)));
         }

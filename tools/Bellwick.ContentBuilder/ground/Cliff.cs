@@ -10,7 +10,7 @@ static class Cliff
 
     public static void Paint(SKCanvas canvas, SKPath outline, float height, SKColor rock, SKColor top)
     {
-        var corners = outline.Every(SlabWidth).Select((step, index) => step.Item1 + new SKPoint(16 * Wobble(index), 0)).ToList();
+        var corners = outline.Every(SlabWidth).Select((step, index) => step.Point + new SKPoint(16 * Wobble(index), 0)).ToList();
         // A long step is the leap from one part of the outline to another.
         var slabs = corners.Zip(corners.Skip(1)).Index()
             .Where(slab => SKPoint.Distance(slab.Item.First, slab.Item.Second) < 2 * SlabWidth);

@@ -6,7 +6,7 @@ namespace Bellwick.ContentBuilder;
 /// <summary>The drawings in <c>assets/ui</c>, which may use each other and the levels' props across files.</summary>
 sealed partial class InterfaceArt
 {
-    static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    static readonly XNamespace Svg = SvgPicture.Namespace;
 
     readonly Dictionary<string, XElement> definitions = [];
 

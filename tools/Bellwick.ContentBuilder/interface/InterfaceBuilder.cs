@@ -7,7 +7,7 @@ using Svg.Skia;
 namespace Bellwick.ContentBuilder;
 
 /// <summary>Renders every symbol in <c>assets/ui</c> to a PNG and describes it in <c>sprites.json</c>.</summary>
-public static class InterfaceBuilder
+static class InterfaceBuilder
 {
     const float DefaultScale = 2;
 

@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Bellwick.ContentBuilder;
 
 /// <summary>The screen as it is once a hint has moved the camera to an object.</summary>
+/// <remarks>These are the figures of the game's camera and display; ShippedLevelTests fails when they drift apart.</remarks>
 static class HintView
 {
     const float ScreenPixelsPerUnit = 240;
@@ -23,7 +24,8 @@ static class HintView
     public static string? Obstacle(Thing hidden)
     {
         var camera = Vector2.Clamp(LevelPlan.ToWorld(hidden.Centre), LowestCamera, HighestCamera);
-        var (topLeft, bottomRight) = (OnScreen(hidden.Bounds.Location), OnScreen(hidden.Bounds.Location + hidden.Bounds.Size));
+        var topLeft = OnScreen(hidden.Bounds.Location);
+        var bottomRight = OnScreen(hidden.Bounds.Location + hidden.Bounds.Size);
         var area = new SKRect(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y);
         return Screen.Contains(area)
             ? Display.Where(part => part.Area.IntersectsWith(area)).Select(part => $"under {part.Name}").FirstOrDefault()

@@ -49,7 +49,8 @@ sealed partial class LevelComposer
 
     static Patch ReadPath(Statement statement, Surface surface)
     {
-        var (straight, closed) = (statement.Flag("straight"), statement.Flag("loop"));
+        var straight = statement.Flag("straight");
+        var closed = statement.Flag("loop");
         var line = straight ? Curves.Straight(statement.Points(2), closed) : Curves.Smooth(statement.Points(2), closed);
         var width = statement.Positive("width", 110);
         return new(surface, line.Widen(width, squareEnds: straight)) { Tracks = { (line, width) } };

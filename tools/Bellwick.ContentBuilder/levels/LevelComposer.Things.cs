@@ -4,46 +4,43 @@ namespace Bellwick.ContentBuilder;
 
 sealed partial class LevelComposer
 {
-    const int LongestRow = 200;
-
-    void ReadRow(Statement statement, Parent parent)
+    void Place(string name, Role role, Statement statement, Parent parent, SKPoint point, RowPlace? row = null)
     {
-        var points = statement.Points(2);
-        var count = (int)(statement.Number("count") ?? 0);
-        if (count is < 2 or > LongestRow || statement.Children.Count > 0)
-            throw new ContentException($"a row needs a count= from 2 to {LongestRow}, and takes no indented lines");
+        var holds = statement.Option("holds");
+        var (thing, depth) = ReadThing(name, role, statement, parent, point, row);
 
-        using var measure = new SKPathMeasure(Curves.Smooth(points, closed: false));
-        var (jitter, variety) = (statement.Number("jitter") ?? 0, statement.Number("vary") ?? 0);
-        var dice = new Random((int)(points[0].X * 31 + points[0].Y));
-        for (var i = 0; i < count; i++)
-        {
-            var member = statement.Again();
-            member.Word("row");
-            var names = member.Word("a prop's name").Split(',');
-            Array.ForEach(["count", "jitter", "vary"], option => member.Option(option));
-            var point = measure.Length > 0 ? measure.GetPosition(measure.Length * i / (count - 1)) : points[0];
-            point.Offset(Roll(jitter), Roll(jitter));
-            var place = new RowPlace(i, 1 + Roll(variety), Flipped: variety > 0 && Roll(1) > 0);
-            Place(names[i % names.Length], Role.Scenery, member, parent, point, place);
-        }
+        // The light is painted in for good, so nothing that comes or goes may give any.
+        if (role == Role.Scenery && thing.Light is { } light)
+            lighting.Lights.Add(light);
+        thing.Holder?.Held.Add(thing);
+        if (role == Role.Hidden)
+            plan.Objects.Add(thing);
+        var stack = thing.Holder is null ? Stack(thing, statement, parent, depth, thing.Position.Y) : null;
+        statement.RefuseLeftovers();
+        if (stack is null && statement.Children.Count > 0)
+            throw new ContentException("nothing can be indented under a held thing");
 
-        float Roll(float most) => (dice.NextSingle() * 2 - 1) * most;
+        var family = new Parent(thing.Matrix.MapPoint, stack, thing);
+        if (holds?.Split(':') is [var held, .. var size])
+            Read(Statement.Parse($"{held} 0 0 held scale={size.FirstOrDefault("1")}")[0], family);
+        ReadAll(statement.Children, family);
     }
 
-    void Place(string name, Role role, Statement statement, Parent parent, SKPoint point, RowPlace? row = null)
+    /// <summary>A thing as its line describes it, and the depth that the line asks for, if any.</summary>
+    (Thing, float?) ReadThing(string name, Role role, Statement statement, Parent parent, SKPoint point, RowPlace? row)
     {
         var holder = statement.Flag("held") ? HolderOf(parent) : null;
         var position = holder?.Matrix.MapPoint(holder.Drawing.Hand + point) ?? parent.Locate(point);
         var scale = statement.Positive("scale", 1) * (row?.Scale ?? 1);
         var flipped = statement.Flag("flip") ^ (row?.Flipped ?? false) ^ (holder?.Scale.X < 0);
-        var (degrees, sink, depth) = (statement.Number("rotate") ?? 0, statement.Number("sink"), DepthOf(statement, position.Y));
+        var degrees = statement.Number("rotate") ?? 0;
+        var sink = statement.Number("sink");
+        var depth = DepthOf(statement, position.Y);
         var stretch = statement.Positive("stretch", 1);
         var movement = statement.Option("move") is { } move
             ? new Movement(Statement.OneOf(move, Motion.Names, "move"), position)
             : null;
         var reaction = ReadReaction(statement, role, name);
-        var holds = statement.Option("holds");
         if (role == Role.Hidden && (name == Thing.Person || sink is not null || movement is not null || reaction is not null))
             throw new ContentException("a hidden object is a prop, and can neither sink, move nor react");
         if (holder is not null && reaction is not null)
@@ -72,22 +69,7 @@ sealed partial class LevelComposer
             Holder = holder,
             Lighting = LightingOf(statement),
         };
-
-        // The light is painted in for good, so nothing that comes or goes may give any.
-        if (role == Role.Scenery && thing.Light is { } light)
-            lighting.Lights.Add(light);
-        holder?.Held.Add(thing);
-        if (role == Role.Hidden)
-            plan.Objects.Add(thing);
-        var stack = holder is null ? Stack(thing, statement, parent, depth, position.Y) : null;
-        statement.RefuseLeftovers();
-        if (stack is null && statement.Children.Count > 0)
-            throw new ContentException("nothing can be indented under a held thing");
-
-        var family = new Parent(thing.Matrix.MapPoint, stack, thing);
-        if (holds?.Split(':') is [var held, .. var size])
-            Read(Statement.Parse($"{held} 0 0 held scale={size.FirstOrDefault("1")}")[0], family);
-        ReadAll(statement.Children, family);
+        return (thing, depth);
     }
 
     (Drawing, Drawing?) DrawProp(string name, Role role, Statement statement, RowPlace? row)
@@ -109,23 +91,6 @@ sealed partial class LevelComposer
         var usual = props.Person(options);
         options["face"] = "happy";
         return (usual, reaction is null ? null : props.Person(options));
-    }
-
-    static Reaction? ReadReaction(Statement statement, Role role, string name)
-    {
-        var (kind, sounds, haptic) = (statement.Option("react"), statement.List("sound"), statement.Flag("haptic"));
-        var asked = kind is not null || sounds.Length > 0 || haptic || role == Role.Revealed;
-        var own = statement.Children.Select(child => child.Again())
-            .Where(child => child.Flag("find") && (child.Flag("held") || asked))
-            .Select(child => child.Word("a prop's name")).ToList();
-        if ((statement.Option("when") ?? own.FirstOrDefault()) is not { } target)
-            return asked ? throw new ContentException("when= must name the hidden object that sets this off") : null;
-
-        var names = sounds.Length > 0 ? sounds : role == Role.Revealed ? ["sparkle"] : own.Count > 0 ? ["chime"] : [];
-        kind ??= name == Thing.Person ? "cheer" : role == Role.Revealed ? null : "jump";
-        var clips =
-            names.Select(sound => Array.IndexOf(Reaction.SoundNames, Statement.OneOf(sound, Reaction.SoundNames, "sound")));
-        return new(target, kind is null ? null : Statement.OneOf(kind, Motion.Names, "reaction"), [.. clips], haptic);
     }
 
     // What rides on a moving thing moves with it, unless that is a person moving their limbs.
@@ -158,7 +123,4 @@ sealed partial class LevelComposer
         parent.Stack!.Insert(parent.Stack.IndexOf(whole) + 1, parent.Front);
         return parent.Front;
     }
-
-    /// <summary>How one member of a row differs from the others.</summary>
-    sealed record RowPlace(int Index, float Scale, bool Flipped);
 }

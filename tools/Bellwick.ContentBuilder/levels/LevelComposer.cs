@@ -21,7 +21,11 @@ sealed partial class LevelComposer
     // Each stack is painted in one go, at its depth: a table with all that stands on it.
     readonly List<(float Depth, List<Item> Items)> stacks = [];
 
-    LevelComposer(LevelFile file, PropLibrary props) => (plan, this.props) = (new(file), props);
+    LevelComposer(LevelFile file, PropLibrary props)
+    {
+        plan = new LevelPlan(file);
+        this.props = props;
+    }
 
     public static LevelPlan Compose(LevelFile file, PropLibrary props)
     {
@@ -39,9 +43,9 @@ sealed partial class LevelComposer
             {
                 Read(statement, parent);
             }
-            catch (ContentException error)
+            catch (ContentException exception)
             {
-                plan.Faults.Add($"{plan.File.Name}:{statement.Line}: {error.Message}");
+                plan.Faults.Add($"{plan.File.Name}:{statement.Line}: {exception.Message}");
             }
         }
     }

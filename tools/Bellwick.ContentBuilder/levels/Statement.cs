@@ -13,7 +13,8 @@ sealed class Statement
 
     Statement(int line, string text)
     {
-        (Line, Text) = (line, text);
+        Line = line;
+        Text = text;
         foreach (var token in text.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries))
         {
             if (token.Split('=', 2) is [var key, var value])

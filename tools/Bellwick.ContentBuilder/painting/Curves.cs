@@ -49,10 +49,13 @@ static class Curves
     /// <summary>The ground that a line of some width covers.</summary>
     public static SKPath Widen(this SKPath line, float width, bool squareEnds = false)
     {
-        using var stroke = new SKPaint { IsStroke = true, StrokeWidth = width };
-        (stroke.StrokeCap, stroke.StrokeJoin) = squareEnds
-            ? (SKStrokeCap.Butt, SKStrokeJoin.Miter)
-            : (SKStrokeCap.Round, SKStrokeJoin.Round);
+        using var stroke = new SKPaint
+        {
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeCap = squareEnds ? SKStrokeCap.Butt : SKStrokeCap.Round,
+            StrokeJoin = squareEnds ? SKStrokeJoin.Miter : SKStrokeJoin.Round,
+        };
         var outline = stroke.GetFillPath(line)!;
         return outline.Simplify() ?? outline;
     }

@@ -5,7 +5,10 @@ namespace Bellwick.ContentBuilder;
 /// <summary>The colours that levels name, and the ways in which they are shaded.</summary>
 static class Palette
 {
-    public static readonly SKColor Ink = new(0xff3d2c2e);
+    /// <summary>The ink as drawings spell it.</summary>
+    public const string InkHex = "#3d2c2e";
+
+    public static readonly SKColor Ink = SKColor.Parse(InkHex);
     public static readonly SKColor White = new(0xfffffdf6);
     public static readonly SKColor Shadow = Ink.Faded(0.16f);
 

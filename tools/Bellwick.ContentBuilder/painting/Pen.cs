@@ -35,7 +35,9 @@ static class Pen
     static SKPaint Set(SKColor colour, SKPaintStyle style, float width)
     {
         paint ??= new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        (paint.Color, paint.Style, paint.StrokeWidth) = (colour, style, width);
+        paint.Color = colour;
+        paint.Style = style;
+        paint.StrokeWidth = width;
         return paint;
     }
 }

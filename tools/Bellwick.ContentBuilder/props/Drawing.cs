@@ -87,7 +87,7 @@ sealed class Drawing
         (string?)shape.Attribute("stroke") == "none" && (float?)shape.Attribute("fill-opacity") is { } opacity &&
         (string?)shape.Attribute("fill") switch
         {
-            "#3d2c2e" => opacity <= 0.25f,
+            Palette.InkHex => opacity <= 0.25f,
             "#fff" => shape.Name.LocalName == "ellipse" && (float?)shape.Attribute("rx") > 2 * (float?)shape.Attribute("ry"),
             _ => false,
         };

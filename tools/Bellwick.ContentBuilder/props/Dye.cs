@@ -9,7 +9,6 @@ namespace Bellwick.ContentBuilder;
 /// <param name="Blank">Leaves only the outlines, as on the page of a colouring book.</param>
 sealed record Dye(string? Tint = null, string? Swaps = null, bool Blank = false)
 {
-    const string Ink = "#3d2c2e";
     const string Paper = "#ffffff";
     const string Pencil = "#b5abab";
     const float WidestDetail = 4;
@@ -51,7 +50,7 @@ sealed record Dye(string? Tint = null, string? Swaps = null, bool Blank = false)
     static string Blanked(XAttribute paint)
     {
         var shape = paint.Parent!;
-        if (paint.Value is "none" or Ink)
+        if (paint.Value is "none" or Palette.InkHex)
             return paint.Value;
         var isDetail = paint.Name == "stroke" && (float?)shape.Attribute("stroke-width") <= WidestDetail;
         return isDetail ? Pencil : Paper;

@@ -37,9 +37,9 @@ sealed class PropLibrary
         {
             return new(figures.Value.Draw(options));
         }
-        catch (ArgumentException error)
+        catch (ArgumentException exception)
         {
-            throw new ContentException(error.Message);
+            throw new ContentException(exception.Message);
         }
     }
 
@@ -55,9 +55,9 @@ sealed class PropLibrary
                     Faults.Add($"props/{topic}.svg: '{name}' is already drawn in {symbols[name].File}.svg");
             }
         }
-        catch (XmlException error)
+        catch (XmlException exception)
         {
-            Faults.Add($"props/{topic}.svg: {error.Message}");
+            Faults.Add($"props/{topic}.svg: {exception.Message}");
         }
     }
 

@@ -14,7 +14,8 @@ sealed class SvgPicture
 
     static readonly (string Name, string Value)[] InkStyle =
     [
-        ("fill", "none"), ("stroke", "#3d2c2e"), ("stroke-width", "5"), ("stroke-linejoin", "round"), ("stroke-linecap", "round"),
+        ("fill", "none"), ("stroke", Palette.InkHex), ("stroke-width", "5"),
+        ("stroke-linejoin", "round"), ("stroke-linecap", "round"),
     ];
 
     readonly Lazy<SKPicture> picture;
@@ -42,7 +43,8 @@ sealed class SvgPicture
 
         // Plain attributes are read several times faster than a style sheet.
         foreach (var inked in page.Descendants().Where(shape => (string?)shape.Attribute("class") == "ink"))
-            inked.Add(InkStyle.Where(style => inked.Attribute(style.Name) is null).Select(s => new XAttribute(s.Name, s.Value)));
+            inked.Add(InkStyle.Where(style => inked.Attribute(style.Name) is null)
+                .Select(style => new XAttribute(style.Name, style.Value)));
 
         using var svg = new SKSvg();
         using var recorder = new SKPictureRecorder();

@@ -22,8 +22,8 @@ sealed class ContentBuild(string assetsFolder, BuildCache cache, TextWriter prog
             .. LevelChecks.Clashes(plans),
             .. RunAll(
             [
-                ("sounds", () => AddResources("sounds", SoundBuilder.Build)),
-                ("interface art", () => AddResources("ui", InterfaceBuilder.Build)),
+                ("sounds", () => AddResources("sounds", SoundBuilder.Build, "sounds")),
+                ("interface art", () => AddResources("ui", InterfaceBuilder.Build, "ui", "props")),
                 .. plans.Select(plan => (plan.File.Name, (Action)(() => levels[plan] = BakedLevel.Of(plan, cache)))),
             ]),
         ];
@@ -47,9 +47,9 @@ sealed class ContentBuild(string assetsFolder, BuildCache cache, TextWriter prog
             {
                 step.Item.Work();
             }
-            catch (Exception error) when (error.GetBaseException() is ContentException or InvalidDataException)
+            catch (Exception exception) when (exception.GetBaseException() is ContentException or InvalidDataException)
             {
-                var cause = error.GetBaseException();
+                var cause = exception.GetBaseException();
                 complaints[step.Index] = cause.Message.StartsWith(step.Item.Name)
                     ? cause.Message
                     : $"{step.Item.Name}: {cause.Message}";
@@ -60,9 +60,11 @@ sealed class ContentBuild(string assetsFolder, BuildCache cache, TextWriter prog
         return complaints.SelectMany(complaint => complaint?.Split('\n') ?? []);
     }
 
-    void AddResources(string step, Action<string, string> build)
+    /// <param name="sources">Every folder of the assets that the step reads.</param>
+    void AddResources(string step, Action<string, string> build, params string[] sources)
     {
-        var inputs = Directory.GetFiles(Path.Combine(assetsFolder, step)).Order(StringComparer.Ordinal)
+        var inputs = sources.SelectMany(source => Directory.GetFiles(Path.Combine(assetsFolder, source)))
+            .Order(StringComparer.Ordinal)
             .SelectMany(file => new[] { Path.GetFileName(file), File.ReadAllText(file) });
         foreach (var (name, bytes) in cache.Get(step, inputs, folder => build(assetsFolder, folder)))
             shipment.Add($"resources/{step}/{name}", bytes);

@@ -40,7 +40,7 @@ static class Packs
         Element Describe(LevelPlan plan, BakedLevel files, int? normalPlace)
         {
             // Beyond the first few normal levels the list has no ids left.
-            var fixedIds = DefaultIds.Skip(PackedModes.Length + normalPlace * FilesPerLevel ?? DefaultIds.Count).ToList();
+            var fixedIds = normalPlace is { } place ? DefaultIds.Skip(PackedModes.Length + place * FilesPerLevel).ToList() : [];
             return new()
             {
                 Level = Guid.Parse(Digest.Of([plan.File.Name])),

@@ -25,9 +25,13 @@ sealed record Instrument(
             hiss += (random.NextDouble() * 2 - 1 - hiss) * Math.Min(step, 1);
             softHiss += (hiss - softHiss) * Math.Min(step, 1);
 
-            var value = softHiss / Math.Sqrt(step) * (hissStrength *= hissFade);
+            hissStrength *= hissFade;
+            var value = softHiss / Math.Sqrt(step) * hissStrength;
             for (var p = 0; p < partials.Length; p++)
-                value += Math.Sin(phase * partials[p].Multiple) * (strengths[p] *= fades[p]);
+            {
+                strengths[p] *= fades[p];
+                value += Math.Sin(phase * partials[p].Multiple) * strengths[p];
+            }
             samples[i] = (float)(value * Envelope(time, seconds));
         }
         return samples;

@@ -24,9 +24,9 @@ sealed class RecipeBook
                     if (!line.StartsWith('#'))
                         book.ReadLine(line.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries));
                 }
-                catch (FormatException error)
+                catch (FormatException exception)
                 {
-                    throw new InvalidDataException($"{Path.GetFileName(file)}, line {index + 1}: {error.Message}");
+                    throw new InvalidDataException($"{Path.GetFileName(file)}, line {index + 1}: {exception.Message}");
                 }
             }
         }

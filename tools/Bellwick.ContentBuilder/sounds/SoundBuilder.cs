@@ -1,7 +1,7 @@
 namespace Bellwick.ContentBuilder;
 
 /// <summary>Plays every recipe in <c>assets/sounds</c> into a 16-bit WAV file named after it.</summary>
-public static class SoundBuilder
+static class SoundBuilder
 {
     public static void Build(string assetsFolder, string outputFolder)
     {

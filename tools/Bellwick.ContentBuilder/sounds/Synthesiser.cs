@@ -3,7 +3,7 @@ namespace Bellwick.ContentBuilder;
 /// <summary>Mixes a recipe's notes, puts them in a room and brings them to the recipe's loudness.</summary>
 static class Synthesiser
 {
-    public const int Rate = 44100;
+    public const int Rate = Engine.Mixer.SampleRate;
 
     const int TailSamples = 5 * Rate;
     const int LoudnessWindow = Rate / 5;
