@@ -4,6 +4,7 @@ using System.Globalization;
 
 namespace Bellwick.Desktop;
 
+/// <summary>Reads the options that the game is launched with.</summary>
 static class CommandLine
 {
     const int LongestSide = 8192;

@@ -1,5 +1,6 @@
 namespace Bellwick.Engine;
 
+/// <summary>The buzzes that a device plays by name.</summary>
 public enum HapticPreset
 {
     HeavyImpact,

@@ -1,5 +1,6 @@
 namespace Bellwick.Engine;
 
+/// <summary>The only keys that the game hears.</summary>
 public enum Key
 {
     Back,

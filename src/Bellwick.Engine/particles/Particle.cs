@@ -1,5 +1,6 @@
 namespace Bellwick.Engine;
 
+/// <summary>One living particle of a <see cref="ParticleSystem"/>.</summary>
 struct Particle
 {
     public Vector2 Position;

@@ -1,5 +1,6 @@
 namespace Bellwick.Engine;
 
+/// <summary>What a <see cref="Wait"/> waits for.</summary>
 enum WaitKind
 {
     NextFrame,

@@ -1,5 +1,6 @@
 namespace Bellwick.Game;
 
+/// <summary>The ids of the game's sounds.</summary>
 public enum NameMusic
 {
     None = 0,

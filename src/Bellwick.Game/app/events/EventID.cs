@@ -1,5 +1,6 @@
 namespace Bellwick.Game;
 
+/// <summary>The events of the <see cref="EventDispatcher"/>.</summary>
 public enum EventID
 {
     HINT_ITEM = 11,

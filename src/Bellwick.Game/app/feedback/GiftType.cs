@@ -1,5 +1,6 @@
 namespace Bellwick.Game;
 
+/// <summary>The kinds of reward.</summary>
 public enum GiftType
 {
     None = 0,

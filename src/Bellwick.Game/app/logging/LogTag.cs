@@ -1,5 +1,6 @@
 namespace Bellwick.Game;
 
+/// <summary>What a line of the debug log is about.</summary>
 public enum LogTag
 {
     LOG = 0,

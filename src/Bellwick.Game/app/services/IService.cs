@@ -1,5 +1,6 @@
 namespace Bellwick.Game;
 
+/// <summary>Something that <see cref="ApplicationStart"/> starts once.</summary>
 public interface IService
 {
     void Init();

@@ -1,5 +1,6 @@
 namespace Bellwick.Game;
 
+/// <summary>How far the player has come with a level.</summary>
 public enum LevelStatus
 {
     Lock = 0,

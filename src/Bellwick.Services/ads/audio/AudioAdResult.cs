@@ -1,5 +1,6 @@
 namespace Bellwick.Services;
 
+/// <summary>How the request for an audio ad, or its playing, ended.</summary>
 public enum AudioAdResult
 {
     Finished,
