@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Bellwick.Bench;
 
-/// <summary>Kills the real game over and over, half the time in the very act of writing, and checks what it leaves behind.</summary>
+/// <summary>
+/// Kills the real game over and over, half the time in the very act of writing, and checks what it leaves behind.
+/// </summary>
 static class Crashes
 {
     const int Installations = 50;
@@ -30,7 +32,8 @@ static class Crashes
         });
 
         faults.ToList().ForEach(Console.WriteLine);
-        Console.WriteLine($"{Installations * KillsEach} kills, {midWrite} of them in the middle of a write; {faults.Count} faults.");
+        Console.WriteLine(
+            $"{Installations * KillsEach} kills, {midWrite} of them in the middle of a write; {faults.Count} faults.");
         return faults.IsEmpty;
     }
 
@@ -43,11 +46,14 @@ static class Crashes
         string lastSeen;
         do
             lastSeen = installation.Read("prefs.json");
-        while (life.ElapsedMilliseconds < milliseconds && !(aims && life.ElapsedMilliseconds > milliseconds / 3 && IsWriting(installation)));
+        while (!IsTimeToStrike());
 
         game.Kill();
         game.WaitForExit();
         return lastSeen;
+
+        bool IsTimeToStrike() => life.ElapsedMilliseconds >= milliseconds
+            || (aims && life.ElapsedMilliseconds > milliseconds / 3 && IsWriting(installation));
     }
 
     static bool IsWriting(Installation installation)
@@ -65,7 +71,8 @@ static class Crashes
     static IEnumerable<string> Inspect(Installation installation, string lastSeen)
     {
         // The game never removes a key, so a profile that lacks one is older than the one that had it.
-        var (before, after) = (KeysOf(lastSeen), KeysOf(installation.Read("prefs.json")));
+        var before = KeysOf(lastSeen);
+        var after = KeysOf(installation.Read("prefs.json"));
         if (before is null || after is null || installation.Folder.GetFiles("*.damaged*").Length > 0)
             yield return "the profile does not load";
         else if (!after.IsSupersetOf(before))

@@ -32,7 +32,8 @@ sealed unsafe class Floor : IDisposable
     /// <summary>Shows the game's title picture, and prints the time at which it was on screen.</summary>
     public static void Launch()
     {
-        using var floor = new Floor(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "resources/ui/loading-picture.png")));
+        var path = Path.Combine(AppContext.BaseDirectory, "resources/ui/loading-picture.png");
+        using var floor = new Floor(File.ReadAllBytes(path));
         floor.Frame(new SKRect(0, 0, Rig.Width, Rig.Height));
         Console.WriteLine(DateTime.UtcNow.Ticks);
     }

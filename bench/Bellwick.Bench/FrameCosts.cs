@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Bellwick.Bench;
 
-/// <summary>What a frame costs while panning and scrolling. Each pair is measured in turns, so that both meet the same noise.</summary>
+/// <summary>
+/// What a frame costs while panning and scrolling. Each pair is measured in turns, so that both meet the same noise.
+/// </summary>
 static class FrameCosts
 {
     const int Rounds = 9;
@@ -46,7 +48,8 @@ static class FrameCosts
 
     static void MeasureScrolling(Rig rig)
     {
-        (GameData.CurrentPlayMode, UseProfile.LastStarReceive) = (PlayMode.NormalNew, 0);
+        GameData.CurrentPlayMode = PlayMode.NormalNew;
+        UseProfile.LastStarReceive = 0;
         rig.Load(SceneName.HOME_SCENE);
         var shipped = LevelConfigUtilities.NormalLevelList;
         var scroller = HomeController.Instance!.ScrollerController;
@@ -95,9 +98,11 @@ static class FrameCosts
     }
 
     /// <summary>The median milliseconds of CPU per frame of each, over all threads.</summary>
-    static (double First, double Second) InTurns(Action<int> first, Action<int> second, Action? setFirst = null, Action? setSecond = null)
+    static (double First, double Second) InTurns(
+        Action<int> first, Action<int> second, Action? setFirst = null, Action? setSecond = null)
     {
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => (First: Cost(first, setFirst), Second: Cost(second, setSecond))).ToList();
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => (First: Cost(first, setFirst), Second: Cost(second, setSecond))).ToList();
         return (rounds.Select(round => round.First).Median(), rounds.Select(round => round.Second).Median());
 
         static double Cost(Action<int> frame, Action? setUp)

@@ -19,14 +19,16 @@ sealed class Installation : IDisposable
     public string PathOf(string name) => Path.Combine(Folder.FullName, name);
 
     public Process Launch() => Process.Start(
-        Path.Combine(AppContext.BaseDirectory, "bellwick"), ["--data-dir", Folder.FullName, "--size", $"{Rig.Width}x{Rig.Height}"]);
+        Path.Combine(AppContext.BaseDirectory, "bellwick"),
+        ["--data-dir", Folder.FullName, "--size", $"{Rig.Width}x{Rig.Height}"]);
 
     /// <summary>The text of a file that the game may be writing or replacing; empty while there is none.</summary>
     public string Read(string name)
     {
         try
         {
-            using var reader = new StreamReader(File.Open(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            var file = File.Open(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var reader = new StreamReader(file);
             return reader.ReadToEnd();
         }
         catch (FileNotFoundException)

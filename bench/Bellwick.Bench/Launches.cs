@@ -23,8 +23,7 @@ static class Launches
         File.Delete(installation.PathOf("player.log"));
         var start = DateTime.UtcNow;
         using var game = installation.Launch();
-        string? line;
-        while ((line = installation.Read("player.log").Split('\n').FirstOrDefault(text => text.Contains("first frame"))) is null)
+        while (FirstFrameLine() is null)
         {
             if (game.WaitForExit(50))
                 throw new InvalidOperationException("The game ended before its first frame.");
@@ -32,13 +31,17 @@ static class Launches
 
         game.Kill();
         game.WaitForExit();
+        var line = FirstFrameLine()!;
         return (DateTimeOffset.Parse(line[..(line.IndexOf('Z') + 1)], CultureInfo.InvariantCulture) - start).TotalMilliseconds;
+
+        string? FirstFrameLine() => Array.Find(installation.Read("player.log").Split('\n'), text => text.Contains("first frame"));
     }
 
     static double TimeFloor()
     {
         var start = DateTime.UtcNow;
-        using var floor = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, Floor.LaunchCommand) { RedirectStandardOutput = true })!;
+        using var floor = Process.Start(
+            new ProcessStartInfo(Environment.ProcessPath!, Floor.LaunchCommand) { RedirectStandardOutput = true })!;
         return (new DateTime(long.Parse(floor.StandardOutput.ReadToEnd())) - start).TotalMilliseconds;
     }
 

@@ -3,7 +3,6 @@ namespace Bellwick.Bench;
 /// <summary>Wins every level with hints and taps, watching the slowest frame of each and the memory that stays behind.</summary>
 static class Playthrough
 {
-    const int EventLevels = 7;
     const int EarlyLevels = 10;
     const double TwoFramesMilliseconds = 2000.0 / 60;
 
@@ -11,7 +10,8 @@ static class Playthrough
     public static (int Index, PlayMode Mode) Measure(Rig rig)
     {
         List<(int Index, PlayMode Mode, double Slowest, double SlowestAfter, int Pictures)> played = [];
-        var (early, furtherBytes) = (0L, 0L);
+        var early = 0L;
+        var furtherBytes = 0L;
         foreach (var (index, mode, files) in Levels())
         {
             var pictures = Win(rig, rig.Open(index, mode));
@@ -28,7 +28,8 @@ static class Playthrough
         ReportSlowest("in play", played.ConvertAll(level => level.Slowest));
         ReportSlowest("among the popups after the win", played.ConvertAll(level => level.SlowestAfter));
 
-        var (late, allowed) = (ResidentAtHome(rig), 1.15 * early + furtherBytes);
+        var late = ResidentAtHome(rig);
+        var allowed = 1.15 * early + furtherBytes;
         Report.Row(
             $"Resident memory after {played.Count} levels", $"{late >> 20} MB ({early >> 20} MB after {EarlyLevels})",
             $"{(long)allowed >> 20} MB, and under 300", late <= allowed && late >> 20 < 300);
@@ -50,17 +51,22 @@ static class Playthrough
     [
         .. LevelConfigUtilities.AllLevelList.Select(level =>
             (level.showLevel, level.levelType, new[] { Shipped(level.fileId), Shipped(level.fullImageId) })),
-        .. Enumerable.Range(0, EventLevels).Select(index => (index, PlayMode.IndependenceDayEvent, Array.Empty<string>())),
+        .. Enumerable.Range(0, SeasonalEvent.LevelCount)
+            .Select(index => (index, PlayMode.IndependenceDayEvent, Array.Empty<string>())),
     ];
 
     static string Shipped(string? id) => Path.Combine(Device.ShippedFolder, "content", id!);
 
-    /// <summary>Plays on until the last object has landed, and returns the number of pictures that the level is made of.</summary>
+    /// <summary>
+    /// Plays on until the last object has landed, and returns the number of pictures that the level is made of.
+    /// </summary>
     static int Win(Rig rig, Level level)
     {
         var game = GamePlayController.Instance;
-        var pictures = level.Node.GetInTree<Renderer>().Sum(renderer => (renderer as SkeletonRenderer)?.Skeleton.Slots.Count ?? 1);
-        (GameData.HintItem, GameData.CurrentIndependenceDayEventLevel) = (game.ObjectCount, 0);
+        var pictures = level.Node.GetInTree<Renderer>()
+            .Sum(renderer => (renderer as SkeletonRenderer)?.Skeleton.Slots.Count ?? 1);
+        GameData.HintItem = game.ObjectCount;
+        GameData.CurrentIndependenceDayEventLevel = 0;
         while (game.GoalStickerController.GetNextGoal() is { } goal)
         {
             rig.Tap(game.UIGamePlayController.HideButton.RectNode.ScreenRect.Centre);

@@ -10,5 +10,9 @@ static class Report
         what, $"{milliseconds / reference:0.00} × ({milliseconds:0.00} ms against {reference:0.00})", $"{most} ×",
         milliseconds / reference <= most);
 
-    public static double Median(this IEnumerable<double> values) => values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
+    public static double Median(this IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
 }

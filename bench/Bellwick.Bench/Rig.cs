@@ -5,7 +5,9 @@ using Bellwick.Services;
 
 namespace Bellwick.Bench;
 
-/// <summary>The real game in its real window, on a returning player's fresh profile, run frame after frame without a pause.</summary>
+/// <summary>
+/// The real game in its real window, on a returning player's fresh profile, run frame after frame without a pause.
+/// </summary>
 sealed class Rig : IDisposable
 {
     public const int Width = 540;
@@ -77,7 +79,8 @@ sealed class Rig : IDisposable
 
     public Level Open(int index, PlayMode mode)
     {
-        (GameData.LevelCurrent, GameData.CurrentPlayMode) = (index, mode);
+        GameData.LevelCurrent = index;
+        GameData.CurrentPlayMode = mode;
         Load(SceneName.GAME_PLAY_SCENE);
         slowestFrame = 0;
         RunUntil(() => GamePlayController.Instance.PieceController.PosPieceInList.Length > 0);

@@ -22,7 +22,8 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point) => Vector2.Transform(point.XY(), View).WithZ();
 
     /// <summary>The world point under a screen point, at the camera's own depth.</summary>
-    public Vector3 ScreenToWorld(Vector2 point) => Node.Position + ((point - Screen.Centre) / PixelsPerUnit(OrthographicSize)).WithZ();
+    public Vector3 ScreenToWorld(Vector2 point) =>
+        Node.Position + ((point - Screen.Centre) / PixelsPerUnit(OrthographicSize)).WithZ();
 
     protected override void OnEnable() => Statics.Set(this);
 

@@ -47,7 +47,8 @@ sealed partial class Painter
         if (stamp.Image is null)
             return false;
 
-        (picturePaint.Color, picturePaint.ColorFilter) = (SKColors.White.WithAlpha(tint.Alpha), null);
+        picturePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        picturePaint.ColorFilter = null;
         canvas.ResetMatrix();
         canvas.DrawImage(stamp.Image, bounds.Left, bounds.Top, SKSamplingOptions.Default, picturePaint);
         canvas.SetMatrix(toDevice);
@@ -56,7 +57,8 @@ sealed partial class Painter
 
     void Paint(SKCanvas target, Sprite sprite, SKImage image, SKRect to, SKColor tint, Shader? shader)
     {
-        (picturePaint.Color, picturePaint.ColorFilter) = (SKColors.White.WithAlpha(tint.Alpha), FilterFor(tint.WithAlpha(255), shader));
+        picturePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        picturePaint.ColorFilter = FilterFor(tint.WithAlpha(255), shader);
         if (sprite.Border == default)
             target.DrawImage(image, to, Sampling, picturePaint);
         else

@@ -34,7 +34,8 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     {
         if (canvas != target)
             usesStamps = target.Context is null;
-        (canvas, waitForPictures) = (target, wait);
+        canvas = target;
+        waitForPictures = wait;
         screenToDevice = new Matrix3x2(
             viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
         canvas.Save();
@@ -47,7 +48,9 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         stamps.EndDrawing();
     }
 
-    /// <summary>Moves a transform onto the nearest device pixel, so that what it carries looks the same wherever it goes.</summary>
+    /// <summary>
+    /// Moves a transform onto the nearest device pixel, so that what it carries looks the same wherever it goes.
+    /// </summary>
     public Matrix3x2 Snapped(Matrix3x2 toScreen)
     {
         var pixelsPerUnit = new Vector2(screenToDevice.M11, screenToDevice.M22);

@@ -21,16 +21,25 @@ sealed class StampCache
     long pixels;
     int allowance = PixelsPaintedPerDrawing;
 
-    /// <summary>The stamp, finished or not, of a picture that has held still for long enough and is small enough for one.</summary>
+    /// <summary>
+    /// The stamp, finished or not, of a picture that has held still for long enough and is small enough for one.
+    /// </summary>
     public Stamp? Find(in StampKey key, SKSizeI size)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out _);
         if (entry.LastUse != drawing)
-            (entry.Streak, entry.LastUse) = (entry.LastUse == drawing - 1 ? entry.Streak + 1 : 1, drawing);
+        {
+            entry.Streak = entry.LastUse == drawing - 1 ? entry.Streak + 1 : 1;
+            entry.LastUse = drawing;
+        }
 
         var wanted = (long)size.Width * size.Height;
-        if (entry is { Stamp: null, Streak: >= DrawingsUntilSteady } && wanted is > 0 and <= MostPixelsEach && pixels + wanted <= MostPixels)
-            (entry.Stamp, pixels) = (new Stamp(size), pixels + wanted);
+        var fits = wanted is > 0 and <= MostPixelsEach && pixels + wanted <= MostPixels;
+        if (fits && entry is { Stamp: null, Streak: >= DrawingsUntilSteady })
+        {
+            entry.Stamp = new Stamp(size);
+            pixels += wanted;
+        }
         return entry.Stamp;
     }
 
@@ -46,7 +55,8 @@ sealed class StampCache
                 Remove(key, entry.Stamp);
         }
 
-        (drawing, allowance) = (drawing + 1, PixelsPaintedPerDrawing);
+        drawing++;
+        allowance = PixelsPaintedPerDrawing;
     }
 
     public void Clear()

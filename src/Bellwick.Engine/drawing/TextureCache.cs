@@ -38,11 +38,14 @@ sealed class TextureCache
 
     public void DropUnused()
     {
-        if (++drawing % DrawingsBetweenSweeps == 0)
+        drawing++;
+        if (drawing % DrawingsBetweenSweeps == 0)
             Drop(drawing - DrawingsUntilStale, static texture => IsLarge(texture));
     }
 
-    /// <summary>The old scene's pictures go at once. Small shipped ones, and those of the overlay in front, are needed again.</summary>
+    /// <summary>
+    /// The old scene's pictures go at once. Small shipped ones, and those of the overlay in front, are needed again.
+    /// </summary>
     public void SceneClosed()
     {
         Drop(long.MaxValue, static texture => texture.CanWait);
@@ -80,7 +83,8 @@ sealed class TextureCache
 
     static void Store(Texture texture, Entry entry, SKImage? image)
     {
-        (entry.Image, entry.IsDecoded) = (image, true);
+        entry.Image = image;
+        entry.IsDecoded = true;
         if (image is null)
             Log.Error($"A picture of {texture.Width}x{texture.Height} is damaged and cannot be shown.");
     }

@@ -22,7 +22,7 @@ public sealed class HeadlessClock : TimeProvider
     /// <summary>Lets time pass without a frame: the wall clock moves on and sleeping workers fall due.</summary>
     public void Advance(TimeSpan time)
     {
-        UtcNow = UtcNow + time;
-        Elapsed = Elapsed + time;
+        UtcNow += time;
+        Elapsed += time;
     }
 }

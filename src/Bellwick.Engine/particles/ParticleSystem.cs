@@ -114,7 +114,7 @@ public sealed class ParticleSystem : Renderer
         var due = (int)owed;
         for (var i = 1; i <= due; i++)
             Throw(Vector2.Lerp(lastPosition, position, (float)i / due), Direction.Pick());
-        owed = owed - due;
+        owed -= due;
         lastPosition = position;
     }
 

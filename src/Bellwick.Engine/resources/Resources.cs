@@ -13,8 +13,11 @@ public static class Resources
         GameEngine.Current.Game.Templates.TryGetValue(path, out var build) ? new Template(build) : null;
 
     /// <summary>Instantiates the template at a resource path and returns the component on its root.</summary>
-    public static T Instantiate<T>(string path, Node? parent = null) where T : Component =>
-        Template.ComponentOf<T>((Load(path) ?? throw new ArgumentException($"There is no template at {path}.")).Instantiate(parent));
+    public static T Instantiate<T>(string path, Node? parent = null) where T : Component
+    {
+        var template = Load(path) ?? throw new ArgumentException($"There is no template at {path}.");
+        return Template.ComponentOf<T>(template.Instantiate(parent));
+    }
 
     /// <summary>A picture of the interface. Every call for a name gives the same sprite.</summary>
     /// <param name="canWait">It may appear a few frames late, so a large one is decoded on a worker.</param>
@@ -24,12 +27,17 @@ public static class Resources
     public static AudioClip Sound(string name)
     {
         var clips = Statics.Of<Dictionary<string, AudioClip>>();
-        return clips.GetValueOrDefault(name) ?? (clips[name] = new AudioClip(name, Path.Combine(Folder, "sounds", name + ".wav")));
+        if (!clips.TryGetValue(name, out var clip))
+            clips[name] = clip = new AudioClip(name, Path.Combine(Folder, "sounds", name + ".wav"));
+        return clip;
     }
 
     /// <summary>The bytes of a CSV file, or null if there is none.</summary>
-    public static byte[]? Table(string name) =>
-        Path.Combine(Folder, name + ".csv") is var path && File.Exists(path) ? File.ReadAllBytes(path) : null;
+    public static byte[]? Table(string name)
+    {
+        var path = Path.Combine(Folder, name + ".csv");
+        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
 
     sealed class SpriteTable
     {
