@@ -103,5 +103,15 @@ public sealed class LaunchTests : IDisposable
         int width, int height, float across, float down, float x, float y) =>
         Assert.Equal(0, Vector2.Distance(new(x, y), new Letterbox(width, height).ToScreen(new(across, down))), tolerance: 0.01);
 
+    [Theory]
+    [InlineData(518, 921, 518, 920)]
+    [InlineData(405, 720, 404, 720)]
+    [InlineData(1600, 900, 506, 900)]
+    public void The_screen_fits_the_window_with_its_centre_on_a_whole_pixel(int width, int height, int across, int down)
+    {
+        var viewport = new Letterbox(width, height).Viewport;
+        Assert.Equal((across, down), (viewport.Width, viewport.Height));
+    }
+
     void WriteSettings(string json) => File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), json);
 }
