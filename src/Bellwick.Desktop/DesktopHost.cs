@@ -73,6 +73,7 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
         {
             if (window.IsMinimised != engine.IsPaused)
             {
+                Log.Info(engine.IsPaused ? "The window is back." : "The window is out of sight, and the game waits.");
                 engine.SetPaused(!engine.IsPaused);
                 platform.Speaker.SetPaused(engine.IsPaused);
                 pacer = new FramePacer();
