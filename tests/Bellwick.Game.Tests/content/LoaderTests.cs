@@ -1,4 +1,5 @@
 using System.Text;
+using SkiaSharp;
 
 namespace Bellwick.Game.Tests;
 
@@ -95,6 +96,30 @@ public class LoaderTests
         Assert.Equal(isServedWhole ? ["refused", "loaded", "loaded"] : ["refused", "refused", "refused"], game.Answers);
         Assert.Single(game.Platform.Web.Requests);
         Assert.Equal([kind], game.Files);
+    }
+
+    [Theory]
+    [InlineData("whole", "loaded")]
+    [InlineData("a wrong checksum", "refused")]
+    [InlineData("cut short", "refused")]
+    public void A_picture_that_is_not_whole_is_refused_with_a_reason(string state, string answer)
+    {
+        using var bitmap = new SKBitmap(64, 64);
+        bitmap.Erase(SKColors.Tomato);
+        var png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        var data = png.AsSpan().IndexOf("IDAT"u8) + 6;
+        using var game = new StoreGame();
+        game.Cache("picture", state switch
+        {
+            "whole" => png,
+            "a wrong checksum" => [.. png[..data], (byte)(png[data] ^ 1), .. png[(data + 1)..]],
+            _ => png[..data],
+        });
+
+        game.Store.LoadSprite("picture", _ => game.Answers.Add("loaded"), game.Note("refused"));
+
+        Assert.Equal([answer], game.Answers);
+        Assert.Equal(answer == "refused", game.Platform.Logged.Any(entry => entry.Message.Contains("not a whole picture")));
     }
 
     [Fact]
