@@ -19,6 +19,10 @@ public static class Theme
     public static readonly Tone Muted = new("grey", Color.Hex(0xcfc6b8), Color.Hex(0xa39888));
     public static readonly Tone Plain = new("white", White, Color.Hex(0xdcbd8c));
 
+    /// <summary>How every button answers the pointer.</summary>
+    public static readonly ButtonFeel Feel = new(
+        SwellPixels: 8, SinkPixels: -9, Glow: 0, PressedTint: new Color(0.9f, 0.9f, 0.9f), EasePerSecond: 24);
+
     public const float AmountText = 116;
     public const float MainButtonText = 76;
     public const float TitleText = 72;
