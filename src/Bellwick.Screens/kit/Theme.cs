@@ -41,8 +41,9 @@ public static class Theme
     public const float IconButtonSize = 112;
 
     /// <summary>The strip at the bottom of the screen that belongs to the banner.</summary>
-    public const float BannerHeight = 170;
+    public static readonly float BannerHeight = MathF.Ceiling(AdGeometry.Standard.BannerHeight(Screen.Width));
 
     /// <summary>How far up from the bottom of the screen the medium rectangle reaches.</summary>
-    public const float AdRectangleTop = 949;
+    public static readonly float AdRectangleTop =
+        MathF.Ceiling(AdGeometry.Standard.RectangleTopAboveBottom(Screen.Width, Screen.Height));
 }
