@@ -56,6 +56,8 @@ public class RewardTests
         game.RunUntil(() => reward.Multiplier == 5);
         game.Tap(reward.GetGachaButton);
         game.WatchAd();
+        Assert.Equal((100, "0"), (GameData.Gold, reward.GoldText.Text));
+        Assert.Equal(MoneyEffect.ArrivalSeconds, game.RunUntil(() => reward.GoldText.Text == "100"), 0.1);
         game.Tap(reward.GoldButton.RectNode);
         game.RunUntil(() => reward.NextLevelButton.Node.Active);
         Assert.Equal((100, "100", false), (GameData.Gold, reward.RewardValueText.Text, reward.ArowTween.IsPlaying));
