@@ -43,6 +43,16 @@ public class RewardTests
     }
 
     [Fact]
+    public void The_reward_dialog_holds_still_when_the_way_on_takes_the_place_of_the_choice()
+    {
+        using var game = Won();
+        var panel = game.WaitFor<PopupFinishLevel>().mainPanel!;
+        var before = panel.ScreenRect;
+        game.TakeBaseReward();
+        Assert.Equal(before, panel.ScreenRect);
+    }
+
+    [Fact]
     public void An_ad_closed_early_reopens_the_choice_and_a_watched_one_pays_the_multiplier_once()
     {
         using var game = Won(arrange: game => game.FillAds(SampleFormat.Rewarded));
