@@ -17,24 +17,24 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
             signals.Add(PosixSignalRegistration.Create(signal, OnSignal));
 
         // The display first: without one, the data folder is left untouched.
-        T("start");GameWindow.ConnectToDisplay();T("display");
+        GameWindow.ConnectToDisplay();
         using var folder = DataFolder.Claim(options.DataFolder);
         using var window = new GameWindow(options.Size);
         folder.DropStaleCache(AppContext.BaseDirectory);
-        T("window");using var platform = new DesktopPlatform(options);T("platform");
-        using var engine = new GameEngine(platform, game);T("engine");
+        using var platform = new DesktopPlatform(options);
+        using var engine = new GameEngine(platform, game);
         Log.Info($"Bellwick {CommandLine.Version} on {RuntimeInformation.OSDescription}, drawing with {window.RendererName}");
 
         bool isSaved;
         try
         {
-            engine.Start();T("started");
+            engine.Start();
 
             // The first drawing is slow, and a window shown before it would stand black meanwhile.
-            window.Draw(engine);T("draw1");
-            window.Show(Path.Combine(Resources.Folder, "ui", "app-icon.png"));T("shown");
             window.Draw(engine);
-            T("draw2");Log.Info("The first frame is on screen.");
+            window.Show(Path.Combine(Resources.Folder, "ui", "app-icon.png"));
+            window.Draw(engine);
+            Log.Info("The first frame is on screen.");
             Loop(engine, window, platform);
         }
         catch (Exception exception) when (exception is not HostException)
@@ -51,8 +51,6 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
         if (!isSaved)
             throw new HostException($"The latest progress could not be saved in {options.DataFolder}.");
     }
-
-    static void T(string what) => Console.Error.WriteLine($"T {what} {(DateTime.UtcNow - System.Diagnostics.Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds:0}");
 
     public void Dispose()
     {
