@@ -53,6 +53,17 @@ public class RewardTests
     }
 
     [Fact]
+    public void The_decline_button_is_edged_like_every_other_button_and_not_flat_like_a_switched_off_one()
+    {
+        using var game = Won();
+        var button = game.WaitFor<PopupFinishLevel>().GoldButton.RectNode.ScreenRect;
+        using var frame = game.Draw(1);
+        var row = (int)(Screen.Height - button.Centre.Y);
+        var edge = Enumerable.Range((int)button.X, 12).Select(x => frame.GetPixel(x, row));
+        Assert.Contains(edge, pixel => pixel.Red + pixel.Green + pixel.Blue < 240);
+    }
+
+    [Fact]
     public void An_ad_closed_early_reopens_the_choice_and_a_watched_one_pays_the_multiplier_once()
     {
         using var game = Won(arrange: game => game.FillAds(SampleFormat.Rewarded));
