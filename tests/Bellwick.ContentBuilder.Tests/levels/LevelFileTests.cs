@@ -20,7 +20,7 @@ public sealed class LevelFileTests : IDisposable
     [InlineData("find box 500 1500\nbox 900 2000 tint=blue", "6: 'box' occurs again, on line 7")]
     [InlineData("find wedge 500 1500\npile 900 2000", "6: 'wedge' occurs again, as part of 'pile'")]
     [InlineData("find box 500 1500 scale=0.5", "6: 'box' is 50 px long")]
-    [InlineData("find box 500 1500\nbooth 600 1510", "6: 'box' is only 50% visible")]
+    [InlineData("find box 500 1500\nbooth 500 1640", "6: 'box' is only 40% visible; it must be 45%")]
     [InlineData("find box 1200 1200", "6: 'box' is ", "from 'ball'; their colliders overlap")]
     [InlineData("find box 1100 2420", "6: 'box' would lie under the tray")]
     [InlineData("find box 2080 2260", "6: 'box' would lie under the hint button")]
