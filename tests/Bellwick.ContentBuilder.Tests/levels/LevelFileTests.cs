@@ -27,6 +27,13 @@ public sealed class LevelFileTests : IDisposable
     [InlineData("find box 1100 180", "6: 'box' would lie under the top bar")]
     [InlineData("find box 55 1400", "6: 'box' would lie off the screen")]
     [InlineData("id -2", " has the id -2")]
+    [InlineData("title Again\n  box 0 0", "6: nothing can be indented under 'title'")]
+    [InlineData("oval water 900 900 90 60\n  box 0 0", "6: nothing can be indented under 'oval'")]
+    [InlineData("row box 300,1500 900,1500 count=3\n  ball 0 0", "6: nothing can be indented under 'row'")]
+    [InlineData("row box 300,1500 900,1500 count=3 flop", "6: 'flop' means nothing here")]
+    [InlineData("dark flop", "6: 'flop' means nothing here")]
+    [InlineData("group 0 0 tint=red\n  box 300 1500", "6: 'tint=' means nothing here")]
+    [InlineData("find box 500 1500 flop", "6: 'flop' means nothing here")]
     public void A_fault_is_reported_with_its_file_and_line(string lines, string start, string further = "")
     {
         var fault = Assert.Single(LevelChecks.FaultsOf(workshop.Plan(lines)));
