@@ -46,7 +46,7 @@ sealed class Patch(Surface surface, SKPath outline) : Item
         if (surface.Edge is Edge.Ink or Edge.Bank or Edge.Kerb)
             canvas.DrawPath(Outline, Pen.Line(Palette.Ink, Pen.Outline));
         if (surface.Edge == Edge.Foam)
-            PaintFoam(canvas);
+            Foam.Paint(canvas, Outline);
         foreach (var (line, width) in Tracks)
             surface.Markings?.Invoke(canvas, line, width);
     }
@@ -114,11 +114,5 @@ sealed class Patch(Surface surface, SKPath outline) : Item
         canvas.DrawPaint(Pen.Fill(surface.Side ?? (surface.Edge == Edge.Bank ? Earth : Stone.Darker(0.2f))));
         canvas.Restore();
         canvas.DrawPath(water, Pen.Line(Palette.Ink, 4));
-    }
-
-    void PaintFoam(SKCanvas canvas)
-    {
-        foreach (var (index, (point, _)) in Outline.Every(26).Index())
-            canvas.DrawCircle(point, 15 + 4 * MathF.Sin(index * 0.9f) + 2 * MathF.Sin(index * 2.3f), Pen.Fill(Palette.White));
     }
 }
