@@ -69,8 +69,8 @@ public static partial class Kit
     /// <summary>A knob that is on at x 7 and off at x 62.</summary>
     public static RectNode SwitchKnob() => Picture(Art.SwitchKnob).Inside(Anchor.Left, 7).RectNode;
 
-    /// <summary>Makes a button of any part.</summary>
-    public static Button Pressable(EngineObject part) => Placing.RectOf(part).Add(new Button());
+    /// <summary>Makes a button of any part, with the feel that every button shares.</summary>
+    public static Button Pressable(EngineObject part) => Placing.RectOf(part).Add(new Button { Feel = Theme.Feel });
 
     // The knob's positions count from its "on" end, which people expect at the right.
     static RectNode Mirror(RectNode knob)

@@ -31,6 +31,17 @@ sealed class LevelPlan(LevelFile file)
     /// <summary>Every prop and person, the held ones too.</summary>
     public IEnumerable<Thing> Things => Items.OfType<Thing>().SelectMany(thing => thing.Held.Prepend(thing));
 
+    /// <summary>What keeps moving from the start, each counted once: a boat with its crew is one.</summary>
+    public IEnumerable<Thing> Moving
+    {
+        get
+        {
+            var carried = new HashSet<Movement>(ReferenceEqualityComparer.Instance);
+            return Things.Where(thing => thing is { Moves: true, Role: Role.Scenery, Holder: null } &&
+                (thing.Movement is not { } movement || carried.Add(movement) || thing.HasMovingParts));
+        }
+    }
+
     /// <summary>A point of the picture in the game's world, whose origin is the picture's centre and whose y points up.</summary>
     public static Vector2 ToWorld(SKPoint point) => new Vector2(point.X - Width / 2f, Height / 2f - point.Y) / PixelsPerUnit;
 

@@ -44,6 +44,18 @@ sealed class Reviewer(string assetsFolder)
             .. LevelChecks.Clashes(plans)];
     }
 
+    /// <summary>Prints each level's cover, look-alikes, drawings and moving things, as JSON or as a table.</summary>
+    public IEnumerable<string> Stats(string[] levels, bool json)
+    {
+        var lookAlikes = new LookAlikes();
+        var stats = Plans(levels).AsParallel().AsOrdered().Select(plan => LevelStats.Of(plan, props, lookAlikes)).ToList();
+        if (json)
+            Console.WriteLine($"[\n{string.Join(",\n", stats.Select(level => level.ToJson()))}\n]");
+        else
+            stats.ForEach(level => Console.WriteLine(level.Summary()));
+        return props.Faults;
+    }
+
     public IEnumerable<string> LevelSheet(string[] levels, string output, bool marked) =>
         Save(Sheets.OfLevels(Plans(levels), marked), output);
 
