@@ -20,6 +20,12 @@ public sealed class GameDefinition
     /// </summary>
     public IReadOnlyList<string> FirstPictures { get; init; } = [];
 
+    /// <summary>
+    /// Keys of which every saved profile holds at least one. A prefs.json with none of them is not taken for a profile, and
+    /// its spare stands in. Empty, any object will do.
+    /// </summary>
+    public IReadOnlyCollection<string> ProfileKeys { get; init; } = [];
+
     public List<Action> BeforeFirstScene { get; } = [];
 
     public List<Action> AfterFirstScene { get; } = [];

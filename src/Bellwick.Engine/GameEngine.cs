@@ -19,7 +19,7 @@ public sealed class GameEngine : IDisposable
         Routines = new RoutineRunner(Clock);
         Renderer = new SceneRenderer(Textures);
         WorkerContext = new WorkerContext(this);
-        Prefs = new PrefStore(new PrefFile(platform.DataFolder));
+        Prefs = new PrefStore(new PrefFile(platform.DataFolder, game.ProfileKeys));
         Enter();
     }
 
@@ -87,6 +87,7 @@ public sealed class GameEngine : IDisposable
         DelayedCalls.RunDue();
         Tweens.Step(Clock);
         Stage.RunLayout();
+        Stage.AdvanceLooks();
         Stage.RemoveDestroyed();
 
         if (Scenes.SwitchIfAllowed())

@@ -15,6 +15,7 @@ public static class BellwickGame
     {
         FirstScene = SceneName.INIT_SCENE,
         FirstPictures = Art.TitlePictures,
+        ProfileKeys = ProfileMarks.Keys,
         BeforeFirstScene =
         {
             () => OutsideServices.Connect(settings),

@@ -33,7 +33,7 @@ public sealed class PrefsTests : IDisposable
     [InlineData("{\"gold\": 7")]
     [InlineData("[1, 2]")]
     [InlineData("\0\0\0\0")]
-    public void A_damaged_file_is_kept_aside_and_the_last_good_copy_is_used(string damage)
+    public void A_damaged_file_is_kept_aside_and_the_last_copy_that_loaded_is_used(string damage)
     {
         using (var first = Launch())
         {
@@ -41,8 +41,14 @@ public sealed class PrefsTests : IDisposable
             Assert.True(first.Quit());
         }
 
+        using (var second = Launch())
+        {
+            Prefs.SetInt("gold", 80);
+            Assert.True(second.Quit());
+        }
+
         File.WriteAllText(PrefsPath, damage);
-        using var second = Launch();
+        using var third = Launch();
 
         Assert.Equal(70, Prefs.GetInt("gold"));
         Assert.Equal(damage, File.ReadAllText(PrefsPath + ".damaged"));
