@@ -84,6 +84,7 @@ public sealed class GameEngine : IDisposable
         DelayedCalls.RunDue();
         Tweens.Step(Clock);
         Stage.RunLayout();
+        Stage.AdvanceLooks();
         Stage.RemoveDestroyed();
 
         if (Scenes.SwitchIfAllowed())

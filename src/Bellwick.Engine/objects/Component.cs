@@ -64,6 +64,12 @@ public abstract partial class Component : EngineObject
     /// <summary>For engine components that shape their object even while it is dormant.</summary>
     internal virtual void Attached() { }
 
+    /// <summary>For engine components that change how a canvas draws their object and its tree. A pure read.</summary>
+    internal virtual void Adjust(ref Branch branch) { }
+
+    /// <summary>For engine components whose look moves by itself: once a frame, after layout, so never while drawing.</summary>
+    internal virtual void AdvanceLook() { }
+
     internal void CreateIfActive()
     {
         if (created || IsDestroyed || !Node.IsActiveInScene)

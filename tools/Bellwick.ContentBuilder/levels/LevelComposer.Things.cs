@@ -115,6 +115,7 @@ sealed partial class LevelComposer
             Degrees = whole.Degrees,
             Sink = whole.Sink,
             CastsShadow = false,
+            IsFrontOfOther = true,
             IsStill = whole.IsStill,
             Movement = whole.Movement,
             Lighting = whole.Lighting,

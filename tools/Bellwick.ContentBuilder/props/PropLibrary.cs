@@ -7,6 +7,18 @@ namespace Bellwick.ContentBuilder;
 sealed class PropLibrary
 {
     const int DeepestUse = 8;
+    const string PlantingFile = "plants";
+
+    // Plants and stones drawn among other props.
+    static readonly HashSet<string> Planting =
+    [
+        "apple-tree", "pine", "bush", "flowers", "sunflower", "reeds", "mushroom", "lily", "rock", "beach-palm",
+        "dune-grass", "grassy-dune", "seaweed-heap", "pear-tree", "rose-border", "bank-reeds", "sea-rock", "branch-coral",
+        "brain-coral", "fan-coral", "kelp", "sea-grass", "anemone", "reef-rock", "coral-bank", "coral-thicket",
+        "street-tree", "kapok-tree", "fan-palm", "bamboo-clump", "hibiscus-bush", "lookout-rock", "rock-outcrop",
+        "bare-outcrop", "snowy-outcrop", "river-stones", "bramble-thicket", "long-grass", "reed-bed", "flower-drift",
+        "fallen-tree", "snowy-rock", "rock-crag", "leaf-pile",
+    ];
 
     readonly Dictionary<string, (XElement Symbol, string File)> symbols = [];
     readonly Lazy<FigureKit> figures;
@@ -23,6 +35,13 @@ sealed class PropLibrary
     /// <summary>The props of one file, or of all, in the order in which they are written.</summary>
     public IEnumerable<string> Names(string? topic = null) =>
         symbols.Where(entry => topic is null || entry.Value.File == topic).Select(entry => entry.Key);
+
+    /// <summary>
+    /// Whether a prop is a plant or a stone, which may recur as often as in nature: any prop of a file whose name
+    /// begins with "plants", and a few others.
+    /// </summary>
+    public bool IsPlanting(string name) =>
+        symbols.TryGetValue(name, out var entry) && (entry.File.StartsWith(PlantingFile) || Planting.Contains(name));
 
     public Drawing Prop(string name, Dye? dye = null)
     {

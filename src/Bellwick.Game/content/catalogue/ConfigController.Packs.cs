@@ -10,13 +10,13 @@ public sealed partial class ConfigController
     /// </summary>
     public IEnumerator<Wait> GetConfigOffline(Action<LoadedSet>? onComplete)
     {
-        LoadedSet loaded = [];
+        Dictionary<PlayMode, IReadOnlyList<LevelData>> loaded = [];
         foreach (var kind in PackKind.All)
             yield return Wait.For(LoadKind(kind, loaded));
-        onComplete?.Invoke(loaded);
+        onComplete?.Invoke(new(loaded));
     }
 
-    static IEnumerator<Wait> LoadKind(PackKind kind, LoadedSet loaded)
+    static IEnumerator<Wait> LoadKind(PackKind kind, Dictionary<PlayMode, IReadOnlyList<LevelData>> loaded)
     {
         List<LevelData>? levels = null;
         var hasUnpacked = false;
@@ -46,7 +46,7 @@ public sealed partial class ConfigController
 
         if (levels is null)
             Log.Error($"The {kind.Name} level pack cannot be read, so its list is empty.");
-        loaded.Add(levels ?? []);
+        loaded[kind.Mode] = levels ?? [];
     }
 
     static IEnumerator<Wait> UnpackDefaults()
