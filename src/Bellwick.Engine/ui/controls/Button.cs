@@ -70,7 +70,7 @@ public class Button : Component, IPressHandler
 
     protected virtual void OnClick() => Clicked?.Invoke();
 
-    protected override void OnDisable()
+    internal override void StoppedRunning()
     {
         isHeld = false;
         growth = 0;
