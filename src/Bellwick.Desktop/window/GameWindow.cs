@@ -12,7 +12,6 @@ sealed unsafe class GameWindow : IDisposable
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    static readonly SKColor BarColor = new(0x2b, 0x36, 0x45);
     static readonly string[] WaylandVariables = ["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"];
 
     readonly SDL_Window* window;
@@ -115,10 +114,7 @@ sealed unsafe class GameWindow : IDisposable
         if (surface.Begin(letterbox.Width, letterbox.Height) is not { } canvas)
             return;
 
-        canvas.Save();
-        canvas.ClipRect(letterbox.Viewport, SKClipOperation.Difference);
-        canvas.Clear(BarColor);
-        canvas.Restore();
+        engine.DrawSurround(canvas, new SKSizeI(letterbox.Width, letterbox.Height), letterbox.Viewport);
         engine.Draw(canvas, letterbox.Viewport);
         surface.Present();
     }
