@@ -1,11 +1,12 @@
 namespace Bellwick.Desktop;
 
-/// <summary>Passes the window's mouse, touches and keys on to the engine. The left mouse button is a finger.</summary>
+/// <summary>
+/// Passes the window's mouse, touches and keys on to the engine. The left mouse button is a finger, and a mouse that the
+/// system makes up from a touch is ignored, so that a touch never hovers.
+/// </summary>
 sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble)
 {
     const long MouseFinger = -1;
-
-    static readonly Vector2 Nowhere = new(-1, -1);
 
     bool isMouseDown;
 
@@ -32,8 +33,10 @@ sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                when next.button.Button == SDLButton.SDL_BUTTON_LEFT && next.button.which != SDL_TOUCH_MOUSEID:
                 OnMouseButton(next.button.down, MouseAt(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when next.motion.which == SDL_TOUCH_MOUSEID:
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when isMouseDown:
                 input.FingerMove(MouseFinger, MouseAt(next.motion.x, next.motion.y));
@@ -42,7 +45,7 @@ sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble
                 input.Hover(MouseAt(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
-                input.Hover(Nowhere);
+                input.MouseLeft();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 OnWheel(next.wheel.y, MouseAt(next.wheel.mouse_x, next.wheel.mouse_y));

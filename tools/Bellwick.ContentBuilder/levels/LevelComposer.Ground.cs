@@ -12,7 +12,7 @@ sealed partial class LevelComposer
     void ReadPatch(string verb, Statement statement)
     {
         var surface = ReadSurface(statement);
-        var patch = verb == "path" ? ReadPath(statement, surface) : new(surface, ReadOutline(verb, statement));
+        var patch = verb == "path" ? ReadPath(statement, surface) : new(surface, ReadOutline(verb, statement, surface.Edge));
         patch.Lighting = LightingOf(statement);
         var apart = statement.Flag("apart");
         if (DepthOf(statement, patch.Outline.Bounds.Bottom) is { } depth)
@@ -56,8 +56,13 @@ sealed partial class LevelComposer
         return new(surface, line.Widen(width, squareEnds: straight)) { Tracks = { (line, width) } };
     }
 
-    static SKPath ReadOutline(string verb, Statement statement)
+    static SKPath ReadOutline(string verb, Statement statement, Edge edge)
     {
+        if (edge == Edge.Broken)
+        {
+            using var whole = ReadOutline(verb, statement, Edge.None);
+            return BrokenEdge.Break(whole);
+        }
         using var outline = new SKPathBuilder();
         switch (verb)
         {
