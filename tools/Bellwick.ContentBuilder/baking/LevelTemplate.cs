@@ -13,9 +13,10 @@ sealed partial class LevelTemplate
 {
     const int BackdropQuality = 90;
 
-    // Five units of the game's world, painted at half the picture's detail, which is plenty for ground at the edge.
+    // Five units of the game's world, painted coarser than the picture, which is plenty for bare ground at the edge.
     const float GroundBelow = 5 * LevelPlan.PixelsPerUnit;
-    const float GroundBelowScale = 0.5f;
+    const float GroundBelowScale = 0.4f;
+    const int GroundBelowQuality = 70;
 
     // The game draws its marks and the flying object over the orders that are left.
     const int HighestOrder = 80;
@@ -70,7 +71,7 @@ sealed partial class LevelTemplate
             foreach (var patch in plan.Items.OfType<Patch>())
                 patch.Paint(canvas, Moment.Backdrop);
         }, GroundBelowScale);
-        var sprite = cutter.Share(ground.ToWebp(BackdropQuality), GroundBelowScale);
+        var sprite = cutter.Share(ground.ToWebp(GroundBelowQuality), GroundBelowScale);
         AddSprite("ground below", sprite, new(below.MidX, below.MidY), order: 0);
     }
 
