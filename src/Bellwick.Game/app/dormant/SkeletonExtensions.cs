@@ -26,6 +26,17 @@ public static class SkeletonExtensions
         };
     }
 
+    /// <summary>
+    /// Makes the component's skeleton afresh when overwriting, and forgets what was playing on it, so that the new one takes
+    /// any animation.
+    /// </summary>
+    public static void Initialize(ISkeletonView view, bool overwrite)
+    {
+        view.Initialize(overwrite);
+        if (overwrite)
+            Playing.Remove(view);
+    }
+
     /// <summary>Dresses the skeleton in a mix of skins, from its setup pose.</summary>
     public static void SetSkinMix(
         this ISkeletonView view, IReadOnlyList<string> skins, string? animName = null, bool loop = true, Color? tint = null)

@@ -56,10 +56,12 @@ public sealed partial class ConfigController
         return LevelConfigUtilities.InitDefaultConfigCoroutine(StaticController.StaticHomePath);
     }
 
-    static List<LevelData> ToLevels(LevelPackMappingElement<LevelRuntimeAdditionalData>?[]? elements, PlayMode mode) =>
-        elements is { Length: <= MostLevels }
-            ? [.. elements.Select(element => ToLevel(element, mode))]
-            : throw new InvalidDataException($"The pack must have a list of at most {MostLevels} levels.");
+    static List<LevelData> ToLevels(LevelPackMappingElement<LevelRuntimeAdditionalData>?[]? elements, PlayMode mode) => elements switch
+    {
+        null => throw new InvalidDataException("The pack has no list of levels under \"e\"."),
+        { Length: > MostLevels } => throw new InvalidDataException($"The pack lists more than {MostLevels} levels."),
+        _ => [.. elements.Select(element => ToLevel(element, mode))],
+    };
 
     static LevelData ToLevel(LevelPackMappingElement<LevelRuntimeAdditionalData>? element, PlayMode mode)
     {
