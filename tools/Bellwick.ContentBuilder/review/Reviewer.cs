@@ -94,5 +94,5 @@ sealed class Reviewer(string assetsFolder)
 
     static string Summary(LevelPlan plan) =>
         $"{plan.File.Name}: {plan.Things.Count()} placements, {plan.Things.Count(thing => thing.IsPerson)} people, " +
-        $"{plan.Things.Count(thing => thing.Moves)} moving, {plan.Objects.Count} objects";
+        $"{plan.Moving.Count()} moving, {plan.Objects.Count} objects";
 }
