@@ -67,7 +67,7 @@ static class FrameCosts
         void Fill(int count)
         {
             List<LevelData> levels = [.. Enumerable.Range(0, count).Select(index => Copy(shipped[index % shipped.Count], index))];
-            GameController.Instance.configController.AssignList([levels, [], [], [], [], []]);
+            GameController.Instance.configController.AssignList(new(new Dictionary<PlayMode, IReadOnlyList<LevelData>> { [PlayMode.NormalNew] = levels }));
             scroller.OnEnter([.. levels], PlayMode.NormalNew);
             for (var index = 0; index < shipped.Count; index++)
             {

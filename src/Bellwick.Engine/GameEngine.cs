@@ -17,8 +17,9 @@ public sealed class GameEngine : IDisposable
         Game = game;
         Routines = new RoutineRunner(Clock);
         Renderer = new SceneRenderer(Textures);
+        Surround = new SurroundLayer(Textures);
         WorkerContext = new WorkerContext(this);
-        Prefs = new PrefStore(new PrefFile(platform.DataFolder));
+        Prefs = new PrefStore(new PrefFile(platform.DataFolder, game.ProfileKeys));
         Enter();
     }
 
@@ -50,6 +51,7 @@ public sealed class GameEngine : IDisposable
     internal SceneLoader Scenes { get; } = new();
     internal SceneRenderer Renderer { get; }
     internal TextureCache Textures { get; } = new();
+    internal SurroundLayer Surround { get; }
     internal MainThreadContext MainThread { get; } = new();
     internal WorkerContext WorkerContext { get; }
     internal ColliderEvents Colliders { get; } = new();
@@ -84,6 +86,7 @@ public sealed class GameEngine : IDisposable
         DelayedCalls.RunDue();
         Tweens.Step(Clock);
         Stage.RunLayout();
+        Stage.AdvanceLooks();
         Stage.RemoveDestroyed();
 
         if (Scenes.SwitchIfAllowed())
@@ -98,6 +101,12 @@ public sealed class GameEngine : IDisposable
         Renderer.Draw(canvas, viewport, waitForPictures);
         Textures.DropUnused();
     }
+
+    /// <summary>
+    /// Fills the window around the viewport with the art of the latest <see cref="Surrounding"/>. It is made once for each
+    /// picture and window size, and from then on only copied.
+    /// </summary>
+    public void DrawSurround(SKCanvas canvas, SKSizeI window, SKRect viewport) => Surround.Draw(canvas, window, viewport);
 
     /// <summary>Tells the game that it went to the background or came back.</summary>
     public void SetPaused(bool paused)
@@ -124,6 +133,7 @@ public sealed class GameEngine : IDisposable
     public void Dispose()
     {
         Renderer.Dispose();
+        Surround.Dispose();
         Textures.DropAll();
         if (SynchronizationContext.Current == MainThread)
             SynchronizationContext.SetSynchronizationContext(outerContext);

@@ -62,6 +62,20 @@ public sealed class LaunchTests : IDisposable
         Assert.DoesNotContain("SECRET", message, StringComparison.OrdinalIgnoreCase);
     }
 
+    [Theory]
+    [InlineData("""{"con\u0000tentUrl": 1}""", "con\\u0000tentUrl")]
+    [InlineData("""{"\u001bcads": 1}""", "\\u001bcads")]
+    [InlineData("""{"ads": {"banner\nUnit": 1}}""", "banner\\u000aUnit")]
+    public void A_refused_name_is_shown_with_its_control_characters_escaped(string json, string shown)
+    {
+        WriteSettings(json);
+
+        var message = Assert.Throws<HostException>(() => SettingsFile.Load(new LaunchOptions(folder.FullName))).Message;
+
+        Assert.Contains(shown, message);
+        Assert.DoesNotContain(message, char.IsControl);
+    }
+
     [Fact]
     public void A_data_folder_serves_one_copy_at_a_time_and_must_be_writable()
     {
