@@ -16,7 +16,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--remote-config ftp://127.0.0.1/config", "HTTPS")]
     public void A_bad_option_is_refused_by_name(string line, string complaint) =>
         Assert.Contains(
-            complaint, Assert.Throws<HostException>(() => CommandLine.Parse(line.Split(' '), TextWriter.Null)).Message);
+            complaint, Assert.Throws<HostException>(() => CommandLine.Parse(line.Split(' '), () => TextWriter.Null)).Message);
 
     [Theory]
     [InlineData("--help", "--remote-config")]
@@ -25,7 +25,7 @@ public sealed class LaunchTests : IDisposable
     {
         var output = new StringWriter();
 
-        Assert.Null(CommandLine.Parse([option], output));
+        Assert.Null(CommandLine.Parse([option], () => output));
         Assert.Contains(expected, output.ToString());
     }
 
@@ -35,7 +35,7 @@ public sealed class LaunchTests : IDisposable
         WriteSettings("""{"contentUrl": "https://file.test", "remoteConfig": "mine.json", "ads": {"bannerUnit": "abc"}}""");
         var options = CommandLine.Parse(
             ["--data-dir", folder.FullName, "--content-url", "http://localhost:8000/levels", "--offline", "--size", "540x960"],
-            TextWriter.Null)!;
+            () => TextWriter.Null)!;
 
         var settings = SettingsFile.Load(options);
 
@@ -60,6 +60,20 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Contains("settings.json", message);
         Assert.DoesNotContain("SECRET", message, StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Theory]
+    [InlineData("""{"con\u0000tentUrl": 1}""", "con\\u0000tentUrl")]
+    [InlineData("""{"\u001bcads": 1}""", "\\u001bcads")]
+    [InlineData("""{"ads": {"banner\nUnit": 1}}""", "banner\\u000aUnit")]
+    public void A_refused_name_is_shown_with_its_control_characters_escaped(string json, string shown)
+    {
+        WriteSettings(json);
+
+        var message = Assert.Throws<HostException>(() => SettingsFile.Load(new LaunchOptions(folder.FullName))).Message;
+
+        Assert.Contains(shown, message);
+        Assert.DoesNotContain(message, char.IsControl);
     }
 
     [Fact]

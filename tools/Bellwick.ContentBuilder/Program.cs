@@ -27,6 +27,7 @@ static class Program
             Build(),
             Render(),
             Does(new("check", "List the faults of levels.") { Levels }, line => Reviewer(line).Check(line.GetValue(Levels)!)),
+            Stats(),
             Does(new("levels", "Write a contact sheet of levels.") { Levels, Picture, Marked },
                 line => Reviewer(line).LevelSheet(line.GetValue(Levels)!, line.GetValue(Picture)!, line.GetValue(Marked))),
             Does(new("props", "Write a contact sheet of props.") { props, Picture },
@@ -43,6 +44,13 @@ static class Program
         var cache = new Option<string>("--cache") { Description = "Where finished steps are kept.", Required = true };
         return Does(new("build", "Make everything that ships with the game.") { output, cache }, line =>
             new ContentBuild(line.GetValue(Assets)!, new(line.GetValue(cache)!), Console.Out).Run(line.GetValue(output)!));
+    }
+
+    static Command Stats()
+    {
+        var json = new Option<bool>("--json") { Description = "As a JSON array, one entry to a level." };
+        return Does(new("stats", "Print how well each level hides its objects.") { Levels, json },
+            line => Reviewer(line).Stats(line.GetValue(Levels)!, line.GetValue(json)));
     }
 
     static Command Render()

@@ -40,7 +40,7 @@ static class SettingsFile
         catch (JsonException exception)
         {
             // Not the parser's own message, which can quote the file, and the file holds keys.
-            var place = exception.Path is ['$', '.', .. var member] ? $" at {member}" : "";
+            var place = exception.Path is ['$', '.', .. var member] ? $" at {Printable(member)}" : "";
             throw new HostException(
                 $"{path}, line {exception.LineNumber + 1}: bad JSON, an unknown name or a wrong value{place}.");
         }
@@ -49,6 +49,10 @@ static class SettingsFile
             throw new HostException($"{path} cannot be read: {exception.Message}");
         }
     }
+
+    // A name may hold anything, and a terminal acts on control characters.
+    static string Printable(string text) =>
+        string.Concat(text.Select(character => char.IsControl(character) ? $"\\u{(int)character:x4}" : character.ToString()));
 
     static Settings Checked(Settings settings, string path)
     {

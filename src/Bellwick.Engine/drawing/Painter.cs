@@ -5,9 +5,15 @@ namespace Bellwick.Engine;
 /// <summary>Draws in y-up coordinates on a Skia canvas, allocating nothing.</summary>
 sealed partial class Painter(TextureCache textures) : IDisposable
 {
+    // Fine enough that a glow easing in looks smooth, and few enough to keep a filter for each.
+    const int GlowSteps = 64;
+    const float MostGlow = 1;
+
     readonly StampCache stamps = new();
     readonly SKPaint fillPaint = new();
     readonly SKRoundRect roundedClip = new();
+    readonly SKPaint glowPaint = new();
+    readonly SKColorFilter?[] glows = new SKColorFilter?[GlowSteps + 1];
     readonly SKPaint textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     SKCanvas canvas = null!;
     Matrix3x2 screenToDevice;
@@ -97,6 +103,28 @@ sealed partial class Painter(TextureCache textures) : IDisposable
 
     public void PopClip() => canvas.Restore();
 
+    /// <summary>
+    /// Brightens what is drawn in a rectangle, and a margin around it, until <see cref="PopGlow"/>: 0.1 is a tenth brighter.
+    /// </summary>
+    public void PushGlow(Rect rect, float glow)
+    {
+        var step = (int)MathF.Round(Math.Clamp(glow / MostGlow, 0, 1) * GlowSteps);
+        var brighter = 1 + MostGlow * step / GlowSteps;
+        glowPaint.ColorFilter = glows[step] ??= SKColorFilter.CreateColorMatrix(
+        [
+            brighter, 0, 0, 0, 0,
+            0, brighter, 0, 0, 0,
+            0, 0, brighter, 0, 0,
+            0, 0, 0, 1, 0,
+        ]);
+
+        // What hangs over the edge, such as a badge, is lit with the rest.
+        var margin = new Vector2(Math.Max(rect.Width, rect.Height) / 4);
+        canvas.SaveLayer(ToSkia(new Rect(rect.Min - margin, rect.Size + 2 * margin)), glowPaint);
+    }
+
+    public void PopGlow() => canvas.Restore();
+
     public void FillRect(Rect rect, Color color)
     {
         if (color.A <= 0)
@@ -121,6 +149,9 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         picturePaint.Dispose();
         fillPaint.Dispose();
         roundedClip.Dispose();
+        glowPaint.Dispose();
+        foreach (var glow in glows)
+            glow?.Dispose();
         textPaint.Dispose();
         ForgetStamps();
         ForgetFilters();

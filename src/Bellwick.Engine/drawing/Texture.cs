@@ -32,7 +32,7 @@ public sealed class Texture
     {
         using var data = SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data);
-        if (codec is null || IsCutShort(encoded, codec.EncodedFormat))
+        if (codec is null || !IsWhole(encoded, codec.EncodedFormat))
             throw new InvalidDataException("The file is not a whole picture.");
 
         var (width, height) = (codec.Info.Width, codec.Info.Height);
@@ -62,11 +62,32 @@ public sealed class Texture
         return SKImage.FromBitmap(bitmap);
     }
 
-    static bool IsCutShort(ReadOnlySpan<byte> file, SKEncodedImageFormat format) => format switch
+    static bool IsWhole(ReadOnlySpan<byte> file, SKEncodedImageFormat format) => format switch
     {
-        SKEncodedImageFormat.Webp => BinaryPrimitives.ReadUInt32LittleEndian(file[4..]) > file.Length - 8,
-        SKEncodedImageFormat.Png => file.LastIndexOf("IEND"u8) < 0,
-        SKEncodedImageFormat.Jpeg => file.LastIndexOf<byte>([0xff, 0xd9]) < 0,
-        _ => true,
+        SKEncodedImageFormat.Webp => BinaryPrimitives.ReadUInt32LittleEndian(file[4..]) <= file.Length - 8,
+        SKEncodedImageFormat.Png => IsWholePng(file),
+        SKEncodedImageFormat.Jpeg => file.LastIndexOf<byte>([0xff, 0xd9]) >= 0,
+        _ => false,
     };
+
+    // The decoder reads a damaged chunk without a word and draws it blank, so every checksum is tested here.
+    static bool IsWholePng(ReadOnlySpan<byte> file)
+    {
+        const int Signature = 8, Length = 4, Type = 4, Checksum = 4;
+        for (var at = Signature; file.Length - at >= Length + Type + Checksum;)
+        {
+            var size = BinaryPrimitives.ReadUInt32BigEndian(file[at..]);
+            if (size > file.Length - at - Length - Type - Checksum)
+                return false;
+
+            var chunk = file.Slice(at + Length, Type + (int)size);
+            if (Crc32.Of(chunk) != BinaryPrimitives.ReadUInt32BigEndian(file[(at + Length + chunk.Length)..]))
+                return false;
+            if (chunk[..Type].SequenceEqual("IEND"u8))
+                return true;
+            at += Length + chunk.Length + Checksum;
+        }
+
+        return false;
+    }
 }

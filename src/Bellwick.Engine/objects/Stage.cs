@@ -6,7 +6,7 @@ namespace Bellwick.Engine;
 /// <summary>Holds the root objects of the running game and calls their components.</summary>
 sealed class Stage
 {
-    static readonly ConcurrentDictionary<Type, (bool Frame, bool PhysicsStep, bool Layout)> overrides = new();
+    static readonly ConcurrentDictionary<Type, Wants> overrides = new();
 
     readonly List<Node> roots = [];
     readonly Queue<Node> doomed = new();
@@ -14,6 +14,7 @@ sealed class Stage
     readonly CallbackList frames = new(static component => component.RunFrame());
     readonly CallbackList physicsSteps = new(static component => component.RunPhysicsStep());
     readonly CallbackList layouts = new(static component => component.RunLayout());
+    readonly CallbackList looks = new(static component => component.AdvanceLook());
 
     public IReadOnlyList<Node> Roots => roots;
 
@@ -40,6 +41,8 @@ sealed class Stage
             physicsSteps.Add(component);
         if (wants.Layout)
             layouts.Add(component);
+        if (wants.Look)
+            looks.Add(component);
     }
 
     public void Withdraw(Component component)
@@ -48,6 +51,7 @@ sealed class Stage
         frames.Remove(component);
         physicsSteps.Remove(component);
         layouts.Remove(component);
+        looks.Remove(component);
     }
 
     public void RunFirstFrames()
@@ -61,6 +65,8 @@ sealed class Stage
     public void RunPhysicsStep() => physicsSteps.Run();
 
     public void RunLayout() => layouts.RunNewestFirst();
+
+    public void AdvanceLooks() => looks.Run();
 
     public void RunPause(bool paused) => RunOnAll(component => component.RunPause(paused));
 
@@ -88,10 +94,17 @@ sealed class Stage
         }
     }
 
-    static (bool Frame, bool PhysicsStep, bool Layout) OverridesOf(Component component) => overrides.GetOrAdd(
+    static Wants OverridesOf(Component component) => overrides.GetOrAdd(
         component.GetType(),
-        static type => (Overrides(type, "OnFrame"), Overrides(type, "OnPhysicsStep"), Overrides(type, "OnLayout")));
+        static type => new(
+            Overrides(type, "OnFrame"),
+            Overrides(type, "OnPhysicsStep"),
+            Overrides(type, "OnLayout"),
+            Overrides(type, "AdvanceLook")));
 
     static bool Overrides(Type type, string callback) =>
         type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component);
+
+    /// <summary>The callbacks that a kind of component overrides, and so is due.</summary>
+    readonly record struct Wants(bool Frame, bool PhysicsStep, bool Layout, bool Look);
 }

@@ -3,8 +3,12 @@ using System.Text.Json;
 
 namespace Bellwick.Engine;
 
-/// <summary>prefs.json, one flat object of numbers and texts, and the spare copy that stands in when it is damaged.</summary>
-sealed class PrefFile(string folder)
+/// <summary>
+/// prefs.json, one flat object of numbers and texts, and its spare: the last copy of it that loaded well, which stands in
+/// whenever prefs.json cannot be used.
+/// </summary>
+/// <param name="marks">Keys of which every saved profile holds at least one; with none, any object will do.</param>
+sealed class PrefFile(string folder, IReadOnlyCollection<string> marks)
 {
     const string Name = "prefs.json";
     const int MostBytes = 32 << 20;
@@ -14,20 +18,29 @@ sealed class PrefFile(string folder)
 
     public Dictionary<string, object> Read(out bool wasDamaged)
     {
-        wasDamaged = false;
         Try(RemoveLeftovers);
-        if (!File.Exists(path))
+        var isThere = Path.Exists(path);
+        var isSpareThere = Path.Exists(sparePath);
+        wasDamaged = isThere || isSpareThere;
+        if (!wasDamaged)
             return [];
-        if (Parse(path) is { } values)
-            return values;
 
-        wasDamaged = true;
-        var spare = Parse(sparePath);
-        Log.Error($"{Name} is damaged; " + (spare is null ? "there is no good copy of it." : "its last good copy is used."));
-        Try(() => SetDamagedAside(spareIsGood: spare is not null));
-        return spare ?? [];
+        if (isThere && Parse(path) is { } loaded)
+        {
+            wasDamaged = false;
+            Try(() => KeepSpare(loaded.Bytes));
+            return loaded.Values;
+        }
+
+        var spare = isSpareThere ? Parse(sparePath) : null;
+        Log.Error(
+            $"{Name} is {(isThere ? "damaged" : "missing")}; "
+            + (spare is null ? "there is no good copy of it." : "its last good copy is used."));
+        Try(() => SetDamagedAside(isThere, isSpareBad: isSpareThere && spare is null));
+        return spare?.Values ?? [];
     }
 
+    /// <summary>Writes prefs.json alone: the spare is kept for a state that is known to load.</summary>
     public void Write(IEnumerable<KeyValuePair<string, object>> values)
     {
         var buffer = new ArrayBufferWriter<byte>();
@@ -48,22 +61,21 @@ sealed class PrefFile(string folder)
             json.WriteEndObject();
         }
 
-        var bytes = buffer.WrittenSpan.ToArray();
-        AtomicFile.Write(path, bytes);
-        Try(() => AtomicFile.Write(sparePath, bytes));
+        AtomicFile.Write(path, buffer.WrittenSpan.ToArray());
     }
 
-    static Dictionary<string, object>? Parse(string file)
+    (Dictionary<string, object> Values, byte[] Bytes)? Parse(string file)
     {
         try
         {
             if (new FileInfo(file).Length > MostBytes)
                 return null;
 
+            var bytes = File.ReadAllBytes(file);
             Dictionary<string, object> values = [];
-            foreach (var property in JsonElement.Parse(File.ReadAllText(file)).EnumerateObject())
+            foreach (var property in JsonElement.Parse(bytes).EnumerateObject())
                 values[property.Name] = ValueOf(property.Value);
-            return values;
+            return marks.Count == 0 || marks.Any(values.ContainsKey) ? (values, bytes) : null;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsFileError())
         {
@@ -91,18 +103,27 @@ sealed class PrefFile(string folder)
         }
     }
 
-    // Renames only, which work on a full disk too.
-    void SetDamagedAside(bool spareIsGood)
+    void KeepSpare(byte[] bytes)
     {
-        if (spareIsGood)
-        {
-            File.Replace(sparePath, path, FreeDamagedPath());
-            return;
-        }
+        if (!File.Exists(sparePath) || !File.ReadAllBytes(sparePath).AsSpan().SequenceEqual(bytes))
+            AtomicFile.Write(sparePath, bytes);
+    }
 
-        File.Move(path, FreeDamagedPath());
-        if (File.Exists(sparePath))
-            File.Move(sparePath, FreeDamagedPath());
+    // Renames only, which work on a full disk too. A good spare stays where it is, as prefs.json is written anew.
+    void SetDamagedAside(bool isThere, bool isSpareBad)
+    {
+        if (isThere)
+            MoveAside(path);
+        if (isSpareBad)
+            MoveAside(sparePath);
+    }
+
+    void MoveAside(string damaged)
+    {
+        if (Directory.Exists(damaged))
+            Directory.Move(damaged, FreeDamagedPath());
+        else
+            File.Move(damaged, FreeDamagedPath());
     }
 
     string FreeDamagedPath()
@@ -113,12 +134,22 @@ sealed class PrefFile(string folder)
         return free;
     }
 
+    // A save that a crash cut off once its bytes were whole is newer than prefs.json, and takes its place; the rest is rubbish.
     void RemoveLeftovers()
     {
         if (!Directory.Exists(folder))
             return;
 
-        foreach (var leftover in Directory.GetFiles(folder, $"{Name}.*{AtomicFile.TemporaryExtension}"))
+        var leftovers = Directory.GetFiles(folder, $"{Name}.*{AtomicFile.TemporaryExtension}");
+        var save = leftovers.Where(IsCutOffSave).OrderByDescending(File.GetLastWriteTimeUtc)
+            .FirstOrDefault(leftover => Parse(leftover) is not null);
+        if (save is not null)
+            File.Move(save, path, overwrite: true);
+        foreach (var leftover in leftovers.Where(leftover => leftover != save))
             File.Delete(leftover);
     }
+
+    // Not the spare's, whose name has one more part.
+    static bool IsCutOffSave(string leftover) =>
+        Path.GetFileNameWithoutExtension(leftover)[(Name.Length + 1)..] is var middle && !middle.Contains('.');
 }

@@ -22,44 +22,49 @@ public sealed class Canvas : Drawable
     internal override void Draw(Painter painter, in Matrix3x2 view) =>
         DrawTree(painter, Node, new Placement(LocalToScreen, RectNode.Rect), new Look(Color.White, null));
 
+    // A pure read of the tree: whatever moves by itself has moved in layout.
     static void DrawTree(Painter painter, Node node, Placement place, Look look)
     {
-        Clip? clip = null;
+        var branch = new Branch(place, look);
         foreach (var component in node.ComponentList)
         {
-            if (component is CanvasGroup { Enabled: true } group)
-                look = look.Faded(group.Alpha);
-            else if (component is Button { Enabled: true } button)
-                button.Restyle(ref place, ref look);
-            else if (component is Clip { Enabled: true } enabledClip)
-                clip = enabledClip;
+            if (component.Enabled)
+                component.Adjust(ref branch);
         }
 
-        if (look.Tint.A <= 0 || place.ToScreen.GetDeterminant() == 0)
+        if (branch.Look.Tint.A <= 0 || branch.Place.ToScreen.GetDeterminant() == 0)
             return;
+
+        if (branch.Glow > 0)
+        {
+            painter.Transform = painter.Snapped(branch.Place.ToScreen);
+            painter.PushGlow(branch.Place.Rect, branch.Glow);
+        }
 
         foreach (var component in node.ComponentList)
         {
             if (component is Graphic { Enabled: true } graphic)
             {
-                painter.Transform = painter.Snapped(place.ToScreen);
-                graphic.Draw(painter, place.Rect, look);
+                painter.Transform = painter.Snapped(branch.Place.ToScreen);
+                graphic.Draw(painter, branch.Place.Rect, branch.Look);
             }
         }
 
-        if (clip is not null)
+        if (branch.ClipRadius is { } radius)
         {
-            painter.Transform = painter.Snapped(place.ToScreen);
-            painter.PushClip(place.Rect, clip.Radius);
+            painter.Transform = painter.Snapped(branch.Place.ToScreen);
+            painter.PushClip(branch.Place.Rect, radius);
         }
 
         foreach (var child in node.ChildList)
         {
             if (Placement.Includes(child))
-                DrawTree(painter, child, place.Of(child), look);
+                DrawTree(painter, child, branch.Place.Of(child), branch.Look);
         }
 
-        if (clip is not null)
+        if (branch.ClipRadius is not null)
             painter.PopClip();
+        if (branch.Glow > 0)
+            painter.PopGlow();
     }
 }

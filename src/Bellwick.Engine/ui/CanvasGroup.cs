@@ -9,6 +9,8 @@ public sealed class CanvasGroup : Component
 
     public bool BlocksRaycasts { get; set; } = true;
 
+    internal override void Adjust(ref Branch branch) => branch.Look = branch.Look.Faded(Alpha);
+
     internal static bool Allows(Node? node) =>
         node is null || (node.Get<CanvasGroup>() is not { Enabled: true, Interactable: false } && Allows(node.Parent));
 }

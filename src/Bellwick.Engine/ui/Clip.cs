@@ -5,4 +5,6 @@ public sealed class Clip : Component
 {
     /// <summary>Rounds the corners of what is drawn.</summary>
     public float Radius { get; set; }
+
+    internal override void Adjust(ref Branch branch) => branch.ClipRadius = Radius;
 }

@@ -3,11 +3,6 @@ namespace Bellwick.Game;
 // The medium rectangle, which popups and the loading overlay show beneath their own content.
 public sealed partial class AdmobAds
 {
-    const float RectangleWidth = 300;
-    const float RectangleHeight = 250;
-    const float RectangleMargin = 10;
-    const float BannerAspect = 6.4f;
-
     IAdView? rectangle;
     bool enableMrec;
     bool isLoadedMrec;
@@ -50,13 +45,8 @@ public sealed partial class AdmobAds
 
     void SetUpMRec()
     {
-        // Centred, and just above the banner.
-        var width = (float)Screen.Width;
-        var density = Mediation.ScreenDensity;
-        var topLeft = new Vector2(
-            (width / density - RectangleWidth) * 0.5f,
-            Screen.SafeArea.Height / density + width / -BannerAspect / density - RectangleHeight - RectangleMargin);
-
+        var geometry = AdGeometry.Standard with { Density = Mediation.ScreenDensity };
+        var topLeft = geometry.RectangleTopLeft(Screen.Width, Screen.SafeArea.Height);
         rectangle = Mediation.CreateRectangle(MRecAdUnitId, topLeft);
         rectangle.Loaded += FromAnyThread.Do(OnMRecLoaded);
         rectangle.LoadFailed += FromAnyThread.Do<string>(OnMRecFailed);

@@ -4,7 +4,7 @@ namespace Bellwick.Game;
 
 public sealed partial class UseProfile
 {
-    const string ConsentKey = "is_tracked_premission_new";
+    internal const string ConsentKey = "is_tracked_premission_new";
     const string AdFreeKey = "REMOVE_ADS_DATE_TIME";
     const string InterstitialsKey = "NUMBER_OF_ADS_IN_DAY";
     const string NewUserAdsKey = "new_user_ads";

@@ -4,12 +4,13 @@ namespace Bellwick.Screens;
 static class SampleAds
 {
     const string Caption = "Sample ad";
-    const float StripHeight = 169;
 
     static readonly Color Paper = Color.Hex(0xe9e8e5);
     static readonly Color Edge = Color.Hex(0xb9b6b0);
     static readonly Color Print = Color.Hex(0x66635f);
     static readonly Color Night = Color.Hex(0x2e3340);
+
+    static Vector2 RectanglePixels => AdGeometry.Standard.RectangleSize * AdGeometry.Standard.Density;
 
     public static IEnumerable<(string Path, Func<Node> Build)> Templates =>
     [
@@ -33,19 +34,20 @@ static class SampleAds
 
     static Node Strip(string kind, bool canClose = false) => CanvasOn<SampleAdPanel>(Layer.AdView, ad =>
     [
-        ad.Frame = Area(Screen.Width, StripHeight, ad.Creative = Card(Wording(kind, Theme.BodyText), edge: new(0, 3, 0, 0)))
+        ad.Frame = Area(Screen.Width, AdGeometry.Standard.BannerHeight(Screen.Width), ad.Creative = Card(Wording(kind, Theme.BodyText), edge: new(0, 3, 0, 0)))
             .With(canClose ? [ad.CloseButton = RoundButton(Art.Close, Theme.Muted, 88).Inside(Anchor.Right, Theme.Margin)] : [])
             .Inside(Anchor.Bottom),
     ]);
 
     static Node Rectangle() => CanvasOn<SampleAdPanel>(Layer.AdView, ad =>
     [
-        ad.Frame = Area(900, 750, ad.Creative = Card(Poster("Medium rectangle"), edge: new(3))).Inside(Anchor.Bottom, 0, 199),
+        // The network places it when it opens.
+        ad.Frame = Area(RectanglePixels.X, RectanglePixels.Y, ad.Creative = Card(Poster("Medium rectangle"), edge: new(3))),
     ]);
 
     static Node FullScreen(string kind) => CanvasOn<SampleAdPanel>(Layer.FullScreenAd, ad =>
     [
-        ad.Frame = Backdrop().Tinted(Night).RectNode,
+        ad.Frame = Backdrop().Tinted(Night).RectNode.With(new Surrounding { Colour = Night }),
         Area(900, 1200, ad.Creative = Card(Poster(kind), edge: new(3))),
         ad.Status = Value("", Theme.BodyText).Tinted(Theme.White).Aligned(Anchor.Left).Inside(Anchor.TopLeft, 90, 86),
         ad.CloseButton = RoundButton(Art.Close, Theme.Neutral).At(Anchor.TopRight, -110, -116),

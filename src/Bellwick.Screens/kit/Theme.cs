@@ -19,6 +19,10 @@ public static class Theme
     public static readonly Tone Muted = new("grey", Color.Hex(0xcfc6b8), Color.Hex(0xa39888));
     public static readonly Tone Plain = new("white", White, Color.Hex(0xdcbd8c));
 
+    /// <summary>How every button answers the pointer.</summary>
+    public static readonly ButtonFeel Feel = new(
+        SwellPixels: 8, SinkPixels: -9, Glow: 0.08f, PressedTint: new Color(0.9f, 0.9f, 0.9f), EasePerSecond: 24);
+
     public const float AmountText = 116;
     public const float MainButtonText = 76;
     public const float TitleText = 72;
@@ -37,8 +41,9 @@ public static class Theme
     public const float IconButtonSize = 112;
 
     /// <summary>The strip at the bottom of the screen that belongs to the banner.</summary>
-    public const float BannerHeight = 170;
+    public static readonly float BannerHeight = MathF.Ceiling(AdGeometry.Standard.BannerHeight(Screen.Width));
 
     /// <summary>How far up from the bottom of the screen the medium rectangle reaches.</summary>
-    public const float AdRectangleTop = 949;
+    public static readonly float AdRectangleTop =
+        MathF.Ceiling(AdGeometry.Standard.RectangleTopAboveBottom(Screen.Width, Screen.Height));
 }

@@ -33,7 +33,7 @@ public sealed class PrefsTests : IDisposable
     [InlineData("{\"gold\": 7")]
     [InlineData("[1, 2]")]
     [InlineData("\0\0\0\0")]
-    public void A_damaged_file_is_kept_aside_and_the_last_good_copy_is_used(string damage)
+    public void A_damaged_file_is_kept_aside_and_the_last_copy_that_loaded_is_used(string damage)
     {
         using (var first = Launch())
         {
@@ -41,11 +41,31 @@ public sealed class PrefsTests : IDisposable
             Assert.True(first.Quit());
         }
 
+        using (var second = Launch())
+        {
+            Prefs.SetInt("gold", 80);
+            Assert.True(second.Quit());
+        }
+
         File.WriteAllText(PrefsPath, damage);
-        using var second = Launch();
+        using var third = Launch();
 
         Assert.Equal(70, Prefs.GetInt("gold"));
         Assert.Equal(damage, File.ReadAllText(PrefsPath + ".damaged"));
+    }
+
+    [Fact]
+    public void A_save_that_a_crash_cut_off_once_it_was_whole_is_kept_and_a_torn_one_is_not()
+    {
+        File.WriteAllText(PrefsPath, """{"gold":1}""");
+        File.WriteAllText(PrefsPath + $".{Guid.NewGuid():N}.tmp", """{"gold":2}""");
+        File.WriteAllText(PrefsPath + $".{Guid.NewGuid():N}.tmp", """{"gold":3""");
+        File.WriteAllText(PrefsPath + $".bak.{Guid.NewGuid():N}.tmp", """{"gold":4}""");
+
+        using var game = Launch();
+
+        Assert.Equal(2, Prefs.GetInt("gold"));
+        Assert.Equal(["prefs.json", "prefs.json.bak"], folder.GetFiles().Select(file => file.Name).Order());
     }
 
     [Fact]

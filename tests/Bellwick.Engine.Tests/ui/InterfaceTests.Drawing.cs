@@ -41,6 +41,41 @@ public sealed partial class InterfaceTests
     }
 
     [Fact]
+    public void Drawing_changes_nothing_so_a_swell_moves_once_a_frame_however_often_the_frame_is_drawn()
+    {
+        var drawnOnce = SwellWidths(drawsPerFrame: 1);
+        var drawnThrice = SwellWidths(drawsPerFrame: 3);
+
+        Assert.Equal(drawnOnce, drawnThrice);
+        Assert.True(drawnOnce[0] < drawnOnce[1] && drawnOnce[1] < drawnOnce[2], string.Join(", ", drawnOnce));
+    }
+
+    /// <summary>How wide a hovered button is drawn in its first frames, having checked that each drawing of a frame matches.</summary>
+    static List<int> SwellWidths(int drawsPerFrame)
+    {
+        using var run = new HeadlessGame();
+        NewCanvas(CanvasMode.Overlay).AddChild(new RectNode { SizeDelta = new(800) }).Add(new Button()).Node
+            .Add(new Image { Color = Color.Red });
+        run.Engine.Input.Hover(Screen.Centre);
+
+        List<int> widths = [];
+        for (var frame = 0; frame < 4; frame++)
+        {
+            run.Step();
+            using var first = run.Draw(1);
+            for (var i = 1; i < drawsPerFrame; i++)
+            {
+                using var again = run.Draw(1);
+                Assert.Equal(first.Bytes, again.Bytes);
+            }
+
+            widths.Add(Enumerable.Range(0, first.Width).Count(x => first.GetPixel(x, first.Height / 2) == SKColors.Red));
+        }
+
+        return widths;
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing_even_under_a_held_finger()
     {
         Scenes.Add(new Node()).Add(new Camera());

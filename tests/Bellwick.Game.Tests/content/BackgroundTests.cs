@@ -31,7 +31,7 @@ public class BackgroundTests
         using var game = TestGame.AtHome(game => CachePacks(game, normalLevels: 0, otherLevels: 0), TestGame.WithContentServer);
         var collector = new BasicGarbageCollector();
         var preloader = new LevelPreload();
-        game.Root.configController.AssignList([[], [new() { fileId = "first" }, new() { fileId = "second" }], [], [], [], []]);
+        game.Root.configController.AssignList(Catalogues.Only(PlayMode.Normal, new() { fileId = "first" }, new() { fileId = "second" }));
         collector.StartGarbage();
         preloader.StartPreload();
         game.Run(1);

@@ -40,7 +40,7 @@ public class BadContentTests
 
     [Theory]
     [MemberData(nameof(Damage.Kinds), MemberType = typeof(Damage))]
-    public void Damaged_files_in_the_cache_stay_and_cost_only_what_they_hold(Damage.Kind kind)
+    public void Damaged_files_in_the_cache_cost_only_what_they_hold_and_are_fetched_again(Damage.Kind kind)
     {
         // The story pack, the pictures of the first level and the bundle of the second.
         int[] damaged = [1, 7, 8, 9];
@@ -54,6 +54,11 @@ public class BadContentTests
 
         game.OpenLevel(1);
         game.RunUntil(() => game.FloatingTexts.Contains("Load level fail!"));
+        game.RunUntil(() => !game.CachedFiles.Contains(Ids[9]));
+        game.QuitLevel();
+        game.OpenLevel(1);
+        game.RunUntil(() => game.Play.CurrentLevel is not null);
+        game.QuitLevel();
 
         game.OpenLevel(0);
         game.RunUntil(() => game.Play.CurrentLevel is not null);
@@ -62,7 +67,10 @@ public class BadContentTests
         game.WaitFor<CompletePopup>();
         game.Draw(0.1f).Dispose();
         game.TakeBaseReward();
-        Assert.Empty(Ids.Except(game.CachedFiles));
+
+        using var next = game.Restart();
+        Assert.NotEqual(0, GameData.GetLevelMax(PlayMode.Normal));
+        Assert.Empty(Ids.Except(next.CachedFiles));
     }
 
     [Theory]
@@ -83,6 +91,7 @@ public class BadContentTests
         using var game = Meadow.AtHome(serve: _ => WebReply.Ok(bundle.ToArray()));
         game.OpenLevel(1);
         game.RunUntil(() => game.FloatingTexts.Contains("Load level fail!"));
+        game.Step();
         Assert.False(StaticController.Instance.IsResourceLock("1-file"));
     }
 

@@ -83,6 +83,24 @@ public class CatalogueTests
         }
     }
 
+    [Theory]
+    [InlineData("""{"a": {}}""", "no list of levels under \"e\"")]
+    [InlineData("""{"e": null}""", "no list of levels under \"e\"")]
+    [InlineData("""{"e": [{"r": "x"}]}""", "A level of the pack has no data")]
+    [InlineData("""{"e": []}""", null)]
+    public void A_refused_pack_says_what_is_wrong_and_an_empty_one_is_no_fault(string pack, string? reason)
+    {
+        using var game = TestGame.AtHome();
+        game.Cache(UseProfile.CurrentStoryConfig = "changed", Encoding.UTF8.GetBytes(pack));
+        Reload(game);
+
+        Assert.Equal(reason is null ? 0 : 1, game.TimesLogged("The resource changed cannot be loaded"));
+        if (reason is not null)
+            Assert.Equal(1, game.TimesLogged(reason));
+        Assert.Equal(reason is null ? "changed" : LevelConfigUtilities.DefaultStoryConfig, UseProfile.CurrentStoryConfig);
+        Assert.Equal(reason is null, GameData.GetLevelMax(PlayMode.Normal) == 0);
+    }
+
     [Fact]
     public void A_record_carries_its_packs_fields_and_finds_its_place_by_its_number()
     {

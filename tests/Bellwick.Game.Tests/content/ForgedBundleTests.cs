@@ -22,7 +22,7 @@ public class ForgedBundleTests
         for (var round = 0; round < 150; round++)
         {
             game.Cache($"forged{round}", Forge(sound, random));
-            game.Root.configController.AssignList([[new() { fileId = $"forged{round}" }], [], [], [], [], []]);
+            game.Root.configController.AssignList(Catalogues.Only(PlayMode.NormalNew, new LevelData { fileId = $"forged{round}" }));
             game.OpenLevel(0);
             game.Run(0.5);
             if (game.Play.CurrentLevel is null)

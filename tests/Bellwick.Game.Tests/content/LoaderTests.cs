@@ -1,4 +1,5 @@
 using System.Text;
+using SkiaSharp;
 
 namespace Bellwick.Game.Tests;
 
@@ -39,7 +40,7 @@ public class LoaderTests
     }
 
     [Fact]
-    public void A_load_keeps_a_file_from_the_collector_only_if_it_decodes()
+    public void A_load_keeps_a_file_from_the_collector_only_if_it_decodes_and_deletes_one_that_does_not()
     {
         using var game = new StoreGame();
         (string Id, byte[] File)[] files = [("json", "[1]"u8.ToArray()), ("level", Bundle), ("picture", Picture)];
@@ -47,6 +48,7 @@ public class LoaderTests
         {
             game.Cache(id, file);
             game.Cache("bad-" + id, file[..^2]);
+            game.Cache("swept-" + id, file);
         }
 
         // Far ahead of the machine's own clock, with which the file system may record reads.
@@ -60,9 +62,64 @@ public class LoaderTests
 
         game.Run(1);
         Assert.Equal(["bad-json", "bad-picture", "bad-level"], game.Answers);
-        Assert.Equal(6, game.Files.Count);
+        Assert.Equal(["json", "level", "picture", "swept-json", "swept-level", "swept-picture"], game.Files);
         game.AwaitSweep();
         Assert.Equal(["json", "level", "picture"], game.Files);
+    }
+
+    [Theory]
+    [InlineData("json", true)]
+    [InlineData("picture", true)]
+    [InlineData("level", true)]
+    [InlineData("json", false)]
+    [InlineData("picture", false)]
+    [InlineData("level", false)]
+    public void A_refused_file_is_downloaded_again_but_only_once_a_launch(string kind, bool isServedWhole)
+    {
+        var whole = kind switch { "json" => "[1]"u8.ToArray(), "picture" => Picture, _ => Bundle };
+        using var game = new StoreGame();
+        game.Cache(kind, whole[..^2]);
+        game.Serve(kind, WebReply.Ok(isServedWhole ? whole : whole[..^1]));
+
+        for (var load = 1; load <= 3; load++)
+        {
+            Action success = game.Note("loaded"), error = game.Note("refused");
+            if (kind == "json")
+                game.Store.LoadJson<int[]>(kind, _ => success(), error);
+            else if (kind == "picture")
+                game.Store.LoadSprite(kind, _ => success(), error);
+            else
+                game.Store.LoadAssetBundle<Level>(kind, _ => success(), error);
+            game.RunUntil(() => game.Answers.Count == load && !game.IsBusy(kind));
+        }
+
+        Assert.Equal(isServedWhole ? ["refused", "loaded", "loaded"] : ["refused", "refused", "refused"], game.Answers);
+        Assert.Single(game.Platform.Web.Requests);
+        Assert.Equal([kind], game.Files);
+    }
+
+    [Theory]
+    [InlineData("whole", "loaded")]
+    [InlineData("a wrong checksum", "refused")]
+    [InlineData("cut short", "refused")]
+    public void A_picture_that_is_not_whole_is_refused_with_a_reason(string state, string answer)
+    {
+        using var bitmap = new SKBitmap(64, 64);
+        bitmap.Erase(SKColors.Tomato);
+        var png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        var data = png.AsSpan().IndexOf("IDAT"u8) + 6;
+        using var game = new StoreGame();
+        game.Cache("picture", state switch
+        {
+            "whole" => png,
+            "a wrong checksum" => [.. png[..data], (byte)(png[data] ^ 1), .. png[(data + 1)..]],
+            _ => png[..data],
+        });
+
+        game.Store.LoadSprite("picture", _ => game.Answers.Add("loaded"), game.Note("refused"));
+
+        Assert.Equal([answer], game.Answers);
+        Assert.Equal(answer == "refused", game.Platform.Logged.Any(entry => entry.Message.Contains("not a whole picture")));
     }
 
     [Fact]

@@ -101,6 +101,36 @@ public class FindingTests
         static (string, bool) Playing(Skeleton skeleton) => (skeleton.Current(0)!.Animation.Name, skeleton.Current(0)!.Loop);
     }
 
+    [Fact]
+    public void The_tray_keeps_what_is_left_to_find_in_view()
+    {
+        using var game = Meadow.Open(objects: 12);
+        var slots = game.Play.PieceController.PieceArray;
+        var view = game.Play.GameScene.ContentPiece.GetInParents<ScrollView>()!.RectNode;
+
+        // Found from the right, each find scrolls the tray to the far end, where the found slots gather.
+        foreach (var id in new[] { 11, 10, 9, 8 })
+        {
+            game.Find(id);
+            game.WaitForLandings();
+            game.Run(1);
+            AssertNothingFoundHidesTheRest();
+        }
+
+        game.Drag(view.ScreenRect.Centre, by: new(-900, 0));
+        game.Run(1);
+        AssertNothingFoundHidesTheRest();
+
+        void AssertNothingFoundHidesTheRest()
+        {
+            bool InView(Piece slot) => slot.PieceRect.ScreenRect is var rect
+                && rect.X >= view.ScreenRect.X - 0.5f && rect.Right <= view.ScreenRect.Right + 0.5f;
+            var hidden = slots.Where(slot => !slot.IsComplete && !InView(slot)).Select(slot => slot.ID);
+            var shown = slots.Where(slot => slot.IsComplete && slot.PieceRect.ScreenRect.X < view.ScreenRect.Right);
+            Assert.False(hidden.Any() && shown.Any(), $"Found slots are in view while {string.Join(", ", hidden)} are not.");
+        }
+    }
+
     [Theory]
     [InlineData(12, new[] { 5, 9, 12 })]
     [InlineData(10, new[] { 4, 7 })]

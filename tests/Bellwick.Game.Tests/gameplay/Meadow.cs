@@ -21,7 +21,7 @@ static class Meadow
         var bundle = WebReply.Ok(Bundle(objects));
         var picture = WebReply.Ok(Thumbnail());
         game.Platform.Web.Fallback = url => url.EndsWith("-file") ? serve?.Invoke(bundle) ?? bundle : picture;
-        game.Root.configController.AssignList([.. Enumerable.Repeat(Enumerable.Range(0, 3).Select(Record).ToList(), 6)]);
+        game.Root.configController.AssignList(Catalogues.Everywhere([.. Enumerable.Range(0, 3).Select(Record)]));
         return game;
     }
 

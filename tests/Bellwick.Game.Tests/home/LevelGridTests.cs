@@ -95,7 +95,7 @@ public class LevelGridTests
         game.Platform.Web.Fallback = url => server(url)! with { DelaySeconds = url.EndsWith("0-preview") ? 2 : 0 };
         game.TapTab(PlayMode.Clean);
         var levels = LevelConfigUtilities.NormalLevelList;
-        game.Root.configController.AssignList([.. Enumerable.Repeat(levels.Skip(1).ToList(), 6)]);
+        game.Root.configController.AssignList(Catalogues.Everywhere([.. levels.Skip(1)]));
         game.TapTab(PlayMode.Color);
         game.Run(3);
         Assert.Equal(["1-preview", "2-preview"], game.Cards.Select(card => card.Background.Sprite!.Name));
@@ -153,7 +153,7 @@ public class LevelGridTests
     {
         using var game = TestGame.AtHome();
         List<LevelData> placeholders = [new() { levelId = -2, levelType = PlayMode.Clean }];
-        game.Root.configController.AssignList([.. Enumerable.Repeat(placeholders, 6)]);
+        game.Root.configController.AssignList(Catalogues.Everywhere(placeholders));
         game.TapTab(PlayMode.Clean);
         game.Tap(game.Card(0).PlayButton);
         Assert.Equal(["Comming soon"], game.FloatingTexts);

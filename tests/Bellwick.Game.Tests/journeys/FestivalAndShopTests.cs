@@ -81,7 +81,7 @@ public class FestivalAndShopTests
         var offers = Scenes.FindAll<CoinShopElement>().ToList();
         for (var left = 10; left > 0; left--)
         {
-            Assert.Equal($"{left}", offers[^1].remainText.Text);
+            Assert.All(offers, offer => Assert.Equal($"{left}", offer.remainText.Text));
             game.Tap(offers[^1].watchAdsButton);
             game.WatchAd();
             game.Run(2);
@@ -89,7 +89,8 @@ public class FestivalAndShopTests
 
         game.Tap(offers[0].watchAdsButton);
         game.Run(1);
-        Assert.Equal((500, false, null), (GameData.Gold, offers[^1].watchAdsButton.Interactable, game.FullScreenAd));
+        Assert.Equal((500, null), (GameData.Gold, game.FullScreenAd));
+        Assert.All(offers, offer => Assert.False(offer.watchAdsButton.Interactable));
         Assert.Contains("500", shop.Node.GetInTree<Label>().Select(label => label.Text));
         game.Tap(shop.closeButton);
         game.RunUntil(() => !shop.Node.Active);

@@ -20,12 +20,23 @@ public class RateTests
         Assert.Equal((reviews, pages, false), (store.Launches, game.Platform.OpenedUrls.Count, UseProfile.CanShowRate));
     }
 
-    [Fact]
-    public void Without_a_store_the_review_fails_and_the_page_is_opened()
+    [Theory]
+    [InlineData("error")]
+    [InlineData("throws at once")]
+    [InlineData("task throws")]
+    [InlineData("launch throws")]
+    public void A_review_that_fails_in_any_way_opens_the_store_page_and_logs_no_fault(string failure)
     {
-        using var game = TestGame.AtHome(_ => GameData.LevelCurrent = 21);
+        using var game = TestGame.AtHome(_ =>
+        {
+            if (failure != "error")
+                Statics.Set<IReviewService>(new FailingStore(failure));
+            GameData.LevelCurrent = 21;
+        });
         Answer(game, 5);
+        game.Step(2);
         Assert.Equal(["market://details?id=com.velmor.bellwick"], game.Platform.OpenedUrls);
+        Assert.Empty(game.Platform.Messages(LogLevel.Fault));
     }
 
     [Fact]
@@ -50,6 +61,18 @@ public class RateTests
         game.Tap(dialog.btnConfirm);
         game.Step();
         return dialog;
+    }
+
+    sealed class FailingStore(string failure) : IReviewService
+    {
+        public Task<ReviewInfo> RequestReviewFlow() => failure switch
+        {
+            "throws at once" => throw new InvalidOperationException("The store is not there."),
+            "task throws" => Task.FromException<ReviewInfo>(new InvalidOperationException("The store went away.")),
+            _ => Task.FromResult(new ReviewInfo()),
+        };
+
+        public void LaunchReviewFlow(ReviewInfo info) => throw new InvalidOperationException("The card cannot show.");
     }
 
     sealed class WorkingStore : IReviewService

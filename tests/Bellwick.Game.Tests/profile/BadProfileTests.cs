@@ -47,13 +47,56 @@ public class BadProfileTests
 
     [Theory]
     [MemberData(nameof(Damage.Kinds), MemberType = typeof(Damage))]
-    public void A_damaged_profile_gives_way_to_its_spare_copy(Damage.Kind kind)
+    public void A_damaged_profile_gives_way_to_its_last_good_copy(Damage.Kind kind) =>
+        AssertRecovered(next => File.WriteAllBytes(PathOf(next), Damage.Do(kind, File.ReadAllBytes(PathOf(next)))));
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"gold": 5, "HINT_ITEM": 2}""")]
+    [InlineData("[{}]")]
+    [InlineData("null")]
+    [InlineData("\"prefs\"")]
+    public void A_profile_that_parses_but_is_no_profile_gives_way_to_its_last_good_copy(string json) =>
+        AssertRecovered(next => File.WriteAllText(PathOf(next), json));
+
+    [Fact]
+    public void A_missing_profile_gives_way_to_its_last_good_copy() =>
+        AssertRecovered(next => File.Delete(PathOf(next)), isSetAside: false);
+
+    [Fact]
+    public void A_profile_that_is_a_folder_is_set_aside_and_the_progress_is_saved() => AssertRecovered(next =>
+    {
+        File.Delete(PathOf(next));
+        Directory.CreateDirectory(Path.Combine(PathOf(next), "inside"));
+    });
+
+    [Fact]
+    public void A_new_player_who_loses_the_first_profile_starts_again_without_a_fault()
     {
         using var game = TestGame.AtHome(_ => GameData.Gold = 70);
 
-        using var next = game.Restart(next => File.WriteAllBytes(PathOf(next), Damage.Do(kind, File.ReadAllBytes(PathOf(next)))));
+        using var next = game.Restart(next => File.WriteAllText(PathOf(next), "{}"));
 
-        Assert.Equal("70", next.Home.GoldText.Text);
+        Assert.Equal(SceneName.GAME_PLAY_SCENE, Scenes.ActiveName);
+        Assert.True(File.Exists(PathOf(next) + ".damaged"));
+    }
+
+    // The spare is what the launch before this one loaded: the launch that finds the damage must use it, and keep it as it is.
+    static void AssertRecovered(Action<TestGame> damage, bool isSetAside = true)
+    {
+        using var first = TestGame.AtHome(_ => GameData.Gold = 70);
+        using var second = first.Restart();
+        var spare = File.ReadAllBytes(SparePathOf(second));
+
+        using var third = second.Restart(damage);
+        Assert.Equal(SceneName.HOME_SCENE, Scenes.ActiveName);
+        Assert.Equal("70", third.Home.GoldText.Text);
+        Assert.Equal(isSetAside, Path.Exists(PathOf(third) + ".damaged"));
+        GameData.Gold = 5;
+
+        using var fourth = third.Restart(next => Assert.Equal(spare, File.ReadAllBytes(SparePathOf(next))));
+        Assert.Equal("5", fourth.Home.GoldText.Text);
+        Assert.DoesNotContain(fourth.Platform.Messages(LogLevel.Error), message => message.Contains("prefs.json"));
     }
 
     [Fact]
@@ -66,4 +109,6 @@ public class BadProfileTests
     }
 
     static string PathOf(TestGame game) => Path.Combine(game.Platform.DataFolder, "prefs.json");
+
+    static string SparePathOf(TestGame game) => PathOf(game) + ".bak";
 }

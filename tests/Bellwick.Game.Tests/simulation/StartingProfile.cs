@@ -11,6 +11,7 @@ static class StartingProfile
         GameData.NewUser = false;
         UseProfile.CanShowRate = dice.OneIn(3);
         VelmorUMP.IsChooseCMP = !dice.OneIn(4);
+        UseProfile.IsTrackedPremission = VelmorUMP.IsChooseCMP;
         GameData.Gold = dice.Pick(0, 49, 50, 120, 1000);
         GameData.HintItem = dice.Pick(0, 0, 1, 5);
         UseProfile.CurrentStarReward = dice.Next(7);

@@ -39,7 +39,7 @@ sealed partial class Figure
         // An arm that crosses the chest has to be drawn with the body; only its shoulder stays behind.
         var across = view == "front" && farArm.Across;
         return new(SvgPicture.Namespace + "symbol", new XAttribute("id", "person"), new XAttribute("overflow", "visible"),
-            new XAttribute("data-hand", Point(nearArm.End)),
+            new XAttribute("data-hand", Point(nearArm.End)), new XAttribute(Drawing.FigureMark, outfit.Identity),
             Bone("arm-far", farArm.Root, across ? Disc(farArm.Root, 4, SleeveColour) : DrawArm(farArm)),
             Bone("leg-far", farLeg.Root, Shadow(), DrawLeg(farLeg)),
             Bone("leg-near", nearLeg.Root, DrawLeg(nearLeg)),

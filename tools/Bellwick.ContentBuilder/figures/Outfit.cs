@@ -58,6 +58,9 @@ sealed class Outfit
     public FigurePart Pattern { get; }
     public FigurePart Bottom { get; }
 
+    /// <summary>What makes one person's drawing another's: body, face and hair, whatever their colours.</summary>
+    public string Identity => $"{Id(Body.Symbol)} {Id(Face.Symbol)} {Id(Hair.Symbol)}";
+
     /// <summary>A piece that every head has, such as the skull or the ear.</summary>
     public FigurePart HeadPiece(string name) => Hair with { Symbol = Find("head", name) };
 

@@ -3,6 +3,9 @@ namespace Bellwick.ContentBuilder;
 /// <summary>A level's description, at assets/levels/mode/NN-name.level.</summary>
 sealed record LevelFile(Mode Mode, int Number, string Name, string Text)
 {
+    /// <summary>Its mode and number, such as normal/03.</summary>
+    public string Key => $"{Mode.ToString().ToLowerInvariant()}/{Number:00}";
+
     public static LevelFile Read(string path)
     {
         var folder = Path.GetFileName(Path.GetDirectoryName(Path.GetFullPath(path)));

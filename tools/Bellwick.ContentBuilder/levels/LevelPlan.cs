@@ -22,6 +22,10 @@ sealed class LevelPlan(LevelFile file)
     public SKRect Preview { get; set; } = SKRect.Create(500, 500, 1200, 1200 * PreviewShape);
     public List<Item> Items { get; } = [];
 
+    /// <summary>The highest mean visible share of its objects that its place in the game allows; null while it waits to be
+    /// redone, when neither that, nor the count of moving things, is checked.</summary>
+    public float? CoverTarget { get; set; }
+
     /// <summary>The objects to find, in the order of the tray.</summary>
     public List<Thing> Objects { get; } = [];
 
@@ -30,6 +34,17 @@ sealed class LevelPlan(LevelFile file)
 
     /// <summary>Every prop and person, the held ones too.</summary>
     public IEnumerable<Thing> Things => Items.OfType<Thing>().SelectMany(thing => thing.Held.Prepend(thing));
+
+    /// <summary>What keeps moving from the start, each counted once: a boat with its crew is one.</summary>
+    public IEnumerable<Thing> Moving
+    {
+        get
+        {
+            var carried = new HashSet<Movement>(ReferenceEqualityComparer.Instance);
+            return Things.Where(thing => thing is { Moves: true, Role: Role.Scenery, Holder: null } &&
+                (thing.Movement is not { } movement || carried.Add(movement) || thing.HasMovingParts));
+        }
+    }
 
     /// <summary>A point of the picture in the game's world, whose origin is the picture's centre and whose y points up.</summary>
     public static Vector2 ToWorld(SKPoint point) => new Vector2(point.X - Width / 2f, Height / 2f - point.Y) / PixelsPerUnit;

@@ -41,13 +41,18 @@ sealed class Thing(string name, Drawing drawing, int line) : Item
     /// <summary>A hidden object that the finished picture is rid of.</summary>
     public bool IsLitter { get; init; }
 
+    /// <summary>The near side of another thing, split off to be painted over what is inside it.</summary>
+    public bool IsFrontOfOther { get; init; }
+
     public Movement? Movement { get; set; }
     public Reaction? Reaction { get; set; }
     public Thing? Holder { get; init; }
     public List<Thing> Held { get; } = [];
 
-    public bool Moves => Role != Role.Hidden &&
-        (Movement is not null || (!IsStill && Drawing.Parts.Any(part => part.Move is not null)) || Held.Any(held => held.Moves));
+    public bool Moves => Role != Role.Hidden && (Movement is not null || HasMovingParts || Held.Any(held => held.Moves));
+
+    /// <summary>Whether parts of its drawing move by themselves, such as sails or a flame.</summary>
+    public bool HasMovingParts => !IsStill && Drawing.Parts.Any(part => part.Move is not null);
 
     /// <summary>Whether the game draws it apart from the backdrop.</summary>
     public bool IsLive => Role != Role.Scenery || Moves || Reaction is not null;

@@ -9,6 +9,9 @@ sealed class Drawing
     /// <summary>The attribute that names the prop which a group is a copy of.</summary>
     public const string UsedProp = "data-prop";
 
+    /// <summary>The attribute of a person's drawing that says which body, face and hair it has.</summary>
+    public const string FigureMark = "data-figure";
+
     readonly XElement symbol;
 
     public Drawing(XElement symbol)
@@ -39,6 +42,9 @@ sealed class Drawing
     /// <summary>Where it shines from after dark, and how far.</summary>
     public (SKPoint Centre, float Radius)? Glow =>
         (float?)symbol.Attribute("data-glow") is { } radius ? (PointOf(symbol, "data-flame"), radius) : null;
+
+    /// <summary>A person's body, face and hair, which together make one drawing; null for a prop.</summary>
+    public string? Figure => (string?)symbol.Attribute(FigureMark);
 
     public IEnumerable<string> UsedProps => symbol.Descendants().Attributes(UsedProp).Select(attribute => attribute.Value);
 

@@ -7,6 +7,19 @@ namespace Bellwick.ContentBuilder;
 sealed class PropLibrary
 {
     const int DeepestUse = 8;
+    const string PlantingFile = "plants";
+    const string Lettering = "lettering";
+
+    // Plants and stones drawn among other props.
+    static readonly HashSet<string> Planting =
+    [
+        "apple-tree", "pine", "bush", "flowers", "sunflower", "reeds", "mushroom", "lily", "rock", "beach-palm",
+        "dune-grass", "grassy-dune", "seaweed-heap", "pear-tree", "rose-border", "bank-reeds", "sea-rock", "branch-coral",
+        "brain-coral", "fan-coral", "kelp", "sea-grass", "anemone", "reef-rock", "coral-bank", "coral-thicket",
+        "street-tree", "kapok-tree", "fan-palm", "bamboo-clump", "hibiscus-bush", "lookout-rock", "rock-outcrop",
+        "bare-outcrop", "snowy-outcrop", "river-stones", "bramble-thicket", "long-grass", "reed-bed", "flower-drift",
+        "fallen-tree", "snowy-rock", "rock-crag", "leaf-pile",
+    ];
 
     readonly Dictionary<string, (XElement Symbol, string File)> symbols = [];
     readonly Lazy<FigureKit> figures;
@@ -24,6 +37,13 @@ sealed class PropLibrary
     public IEnumerable<string> Names(string? topic = null) =>
         symbols.Where(entry => topic is null || entry.Value.File == topic).Select(entry => entry.Key);
 
+    /// <summary>
+    /// Whether a prop is a plant or a stone, which may recur as often as in nature: any prop of a file whose name
+    /// begins with "plants", and a few others.
+    /// </summary>
+    public bool IsPlanting(string name) =>
+        symbols.TryGetValue(name, out var entry) && (entry.File.StartsWith(PlantingFile) || Planting.Contains(name));
+
     public Drawing Prop(string name, Dye? dye = null)
     {
         var symbol = Expand(name, depth: 0);
@@ -31,15 +51,31 @@ sealed class PropLibrary
         return new(symbol);
     }
 
-    public Drawing Person(IReadOnlyDictionary<string, string> options)
+    /// <param name="mirrored">Whether the person will be placed facing left; numbers and letters are then turned back.</param>
+    public Drawing Person(IReadOnlyDictionary<string, string> options, bool mirrored = false)
     {
         try
         {
-            return new(figures.Value.Draw(options));
+            var symbol = figures.Value.Draw(options);
+            if (mirrored)
+                UnmirrorLettering(symbol);
+            return new(symbol);
         }
         catch (ArgumentException exception)
         {
             throw new ContentException(exception.Message);
+        }
+    }
+
+    // Mirrors each piece of lettering about its own middle, so that mirroring the whole person reads it aright again.
+    static void UnmirrorLettering(XElement symbol)
+    {
+        foreach (var lettering in symbol.Descendants().Where(shape => (string?)shape.Attribute("class") == Lettering).ToList())
+        {
+            var bounds = new SvgPicture([new XElement(lettering)]).Bounds;
+            lettering.ReplaceWith(new XElement(SvgPicture.Namespace + "g",
+                new XAttribute("transform", FormattableString.Invariant($"translate({2 * bounds.MidX:0.##} 0) scale(-1 1)")),
+                lettering));
         }
     }
 

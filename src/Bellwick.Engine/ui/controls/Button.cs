@@ -1,15 +1,13 @@
 namespace Bellwick.Engine;
 
 /// <summary>
-/// Takes clicks anywhere in its rectangle. It swells under the mouse, sinks when pressed and greys when disabled.
+/// Takes clicks anywhere in its rectangle. It swells under the mouse, sinks when pressed and greys when disabled, as its
+/// <see cref="Feel"/> says.
 /// </summary>
 public class Button : Component, IPressHandler
 {
-    const float SwellPixels = 8;
-    const float SinkPixels = -9;
-    const float EasePerSecond = 24;
-
-    static readonly Color PressedTint = new(0.9f, 0.9f, 0.9f);
+    // Closer than this to where it is going, the swell stops there, so that a still frame stays still.
+    const float SettledPixels = 0.05f;
 
     bool isHeld;
     float growth;
@@ -21,9 +19,12 @@ public class Button : Component, IPressHandler
     /// <summary>False for a button that should not look like one, such as a whole backdrop.</summary>
     public bool ShowsState { get; set; } = true;
 
+    public ButtonFeel Feel { get; set; } = ButtonFeel.Plain;
+
     /// <summary>True when a click would be answered: it is shown, and neither it nor a group above it is disabled.</summary>
     public bool CanClick => Interactable && IsRunning && !IsDestroyed && CanvasGroup.Allows(Node);
 
+    /// <summary>The mouse is over it, or the press that began on it is still over it.</summary>
     internal bool IsHovered { get; set; }
 
     public void RemoveAllListeners() => Clicked = null;
@@ -38,31 +39,38 @@ public class Button : Component, IPressHandler
             OnClick();
     }
 
-    // Applied while drawing only, so that the game's own tweens of the object are left alone.
-    internal void Restyle(ref Placement place, ref Look look)
+    internal override void AdvanceLook()
+    {
+        var target = !ShowsState || !IsHovered || !CanClick ? 0 : isHeld ? Feel.SinkPixels : Feel.SwellPixels;
+        growth = Math.Abs(target - growth) < SettledPixels
+            ? target
+            : float.Lerp(growth, target, Easing.GlideShare(Feel.EasePerSecond, Time.RealDelta));
+    }
+
+    // Only the drawing is changed, so that the game's own tweens of the object are left alone.
+    internal override void Adjust(ref Branch branch)
     {
         if (!ShowsState)
             return;
 
         if (!Interactable)
-            look = look with { Shader = Shader.Grey };
+            branch.Look = branch.Look with { Shader = Shader.Grey };
         else if (isHeld && IsHovered)
-            look = look with { Tint = look.Tint * PressedTint };
+            branch.Look = branch.Look with { Tint = branch.Look.Tint * Feel.PressedTint };
 
-        var target = !IsHovered || !CanClick ? 0 : isHeld ? SinkPixels : SwellPixels;
-        growth = Math.Abs(target - growth) < 0.05f
-            ? target
-            : float.Lerp(growth, target, Easing.GlideShare(EasePerSecond, Time.RealDelta));
         if (growth == 0)
             return;
 
+        var place = branch.Place;
         var scale = 1 + 2 * growth / Math.Max(1, place.Rect.Size.Length());
-        place = place with { ToScreen = Matrix3x2.CreateScale(scale, place.Rect.Centre) * place.ToScreen };
+        branch.Place = place with { ToScreen = Matrix3x2.CreateScale(scale, place.Rect.Centre) * place.ToScreen };
+        if (growth > 0 && Feel.SwellPixels > 0)
+            branch.Glow = Feel.Glow * growth / Feel.SwellPixels;
     }
 
     protected virtual void OnClick() => Clicked?.Invoke();
 
-    protected override void OnDisable()
+    internal override void StoppedRunning()
     {
         isHeld = false;
         growth = 0;

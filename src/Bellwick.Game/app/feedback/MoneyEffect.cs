@@ -5,12 +5,18 @@ namespace Bellwick.Game;
 /// <summary>One pooled piece of feedback. It plays on real time, and returns to the pool by deactivating itself.</summary>
 public sealed class MoneyEffect : Component
 {
+    /// <summary>From the start of a flight to the arrival of its first icon.</summary>
+    public const float ArrivalSeconds = PopSeconds + FlightSeconds;
+
     const float PopSeconds = 0.3f;
     const float FlightSeconds = 0.5f;
+    const float LaneStep = 16;
 
     bool isFollowObject;
     Node? objectFollow;
     Vector3 offsetFollow;
+    FloatStyle? laneToFind;
+    int framesToLane;
 
     public enum TypeMoveEffect
     {
@@ -76,6 +82,16 @@ public sealed class MoneyEffect : Component
         Float(isQuick ? FloatStyle.QuickText : FloatStyle.Text);
     }
 
+    protected override void OnLayout()
+    {
+        // A frame late, once what was opened or shown with the effect has been laid out.
+        if (laneToFind is not { } style || framesToLane-- > 0)
+            return;
+
+        laneToFind = null;
+        FindLane(style.RisePixels);
+    }
+
     protected override void OnFrame()
     {
         if (isFollowObject && objectFollow is { IsDestroyed: false })
@@ -102,15 +118,50 @@ public sealed class MoneyEffect : Component
 
     void Float(FloatStyle style)
     {
-        if (style == FloatStyle.Icon)
-            Log.Info("childObj scale before: " + childObj.LocalScale);
+        laneToFind = style;
+        framesToLane = 1;
+        childObj.TweenScale(1, style.AppearSeconds).WithEase(Ease.OutBack).Unscaled().OnComplete(() => Rise(style));
+    }
 
-        childObj.TweenScale(1, style.AppearSeconds).WithEase(Ease.OutBack).Unscaled().OnComplete(() =>
+    /// <summary>
+    /// Moves the start up, if need be, to where the rise covers no control or text, so that a popup that opens with it, or
+    /// the buttons that it brings, stay readable. Without such a place the start stays.
+    /// </summary>
+    void FindLane(float risePixels)
+    {
+        var landmarks = Landmarks.InFront(except: Node);
+        var extent = Extent();
+        var start = Node.Position;
+        for (var lift = 0f; start.Y + lift + extent.Top + risePixels <= Screen.Height; lift += LaneStep)
         {
-            if (style == FloatStyle.Icon)
-                Log.Info("childObj scale after: " + childObj.LocalScale);
-            Rise(style);
-        });
+            var sweep = new Rect(start.XY() + new Vector2(0, lift) + extent.Min, extent.Size + new Vector2(0, risePixels));
+            if (!landmarks.Exists(sweep.Overlaps))
+            {
+                Node.Position = start + new Vector3(0, lift, 0);
+                return;
+            }
+        }
+    }
+
+    /// <summary>The shown parts at full size, around the effect's position.</summary>
+    Rect Extent()
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var part in (Graphic[])[iconItem, addValueTxt, textContent])
+        {
+            if (!part.Node.Active)
+                continue;
+
+            // A label's plate may not have been fitted to its new text yet.
+            var rect = part.RectNode.Rect;
+            var size = part is Label label ? rect.Size with { X = Math.Max(rect.Width, label.PreferredSize.X) } : rect.Size;
+            var corner = part.RectNode.LocalPosition.XY() + rect.Centre - size / 2;
+            min = Vector2.Min(min, corner);
+            max = Vector2.Max(max, corner + size);
+        }
+
+        return min.X > max.X ? default : new Rect(min, max - min);
     }
 
     void Rise(FloatStyle style)

@@ -10,13 +10,13 @@ public sealed partial class ConfigController
     /// </summary>
     public IEnumerator<Wait> GetConfigOffline(Action<LoadedSet>? onComplete)
     {
-        LoadedSet loaded = [];
+        Dictionary<PlayMode, IReadOnlyList<LevelData>> loaded = [];
         foreach (var kind in PackKind.All)
             yield return Wait.For(LoadKind(kind, loaded));
-        onComplete?.Invoke(loaded);
+        onComplete?.Invoke(new(loaded));
     }
 
-    static IEnumerator<Wait> LoadKind(PackKind kind, LoadedSet loaded)
+    static IEnumerator<Wait> LoadKind(PackKind kind, Dictionary<PlayMode, IReadOnlyList<LevelData>> loaded)
     {
         List<LevelData>? levels = null;
         var hasUnpacked = false;
@@ -46,7 +46,7 @@ public sealed partial class ConfigController
 
         if (levels is null)
             Log.Error($"The {kind.Name} level pack cannot be read, so its list is empty.");
-        loaded.Add(levels ?? []);
+        loaded[kind.Mode] = levels ?? [];
     }
 
     static IEnumerator<Wait> UnpackDefaults()
@@ -56,10 +56,12 @@ public sealed partial class ConfigController
         return LevelConfigUtilities.InitDefaultConfigCoroutine(StaticController.StaticHomePath);
     }
 
-    static List<LevelData> ToLevels(LevelPackMappingElement<LevelRuntimeAdditionalData>?[]? elements, PlayMode mode) =>
-        elements is { Length: <= MostLevels }
-            ? [.. elements.Select(element => ToLevel(element, mode))]
-            : throw new InvalidDataException($"The pack must have a list of at most {MostLevels} levels.");
+    static List<LevelData> ToLevels(LevelPackMappingElement<LevelRuntimeAdditionalData>?[]? elements, PlayMode mode) => elements switch
+    {
+        null => throw new InvalidDataException("The pack has no list of levels under \"e\"."),
+        { Length: > MostLevels } => throw new InvalidDataException($"The pack lists more than {MostLevels} levels."),
+        _ => [.. elements.Select(element => ToLevel(element, mode))],
+    };
 
     static LevelData ToLevel(LevelPackMappingElement<LevelRuntimeAdditionalData>? element, PlayMode mode)
     {

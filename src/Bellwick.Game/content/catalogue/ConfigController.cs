@@ -10,15 +10,17 @@ public sealed partial class ConfigController : Component
 
     public bool IsConfigInit => _isLevelConfigInit;
 
-    public IReadOnlyList<LevelData>? NormalLevelList { get; private set; }
-    public IReadOnlyList<LevelData>? StoryLevelList { get; private set; }
-    public IReadOnlyList<LevelData>? CleanLevelList { get; private set; }
-    public IReadOnlyList<LevelData>? ColorLevelList { get; private set; }
-    public IReadOnlyList<LevelData>? AnimalLevelList { get; private set; }
-    public IReadOnlyList<LevelData>? TrendLevelList { get; private set; }
+    LoadedSet? lists;
+
+    public IReadOnlyList<LevelData>? NormalLevelList => GetLevelDataArray(PlayMode.NormalNew);
+    public IReadOnlyList<LevelData>? StoryLevelList => GetLevelDataArray(PlayMode.Normal);
+    public IReadOnlyList<LevelData>? CleanLevelList => GetLevelDataArray(PlayMode.Clean);
+    public IReadOnlyList<LevelData>? ColorLevelList => GetLevelDataArray(PlayMode.Color);
+    public IReadOnlyList<LevelData>? AnimalLevelList => GetLevelDataArray(PlayMode.Animal);
+    public IReadOnlyList<LevelData>? TrendLevelList => GetLevelDataArray(PlayMode.Trend);
 
     /// <summary>The levels of all six lists, by identity number.</summary>
-    public IReadOnlyList<LevelData>? AllLevelList { get; private set; }
+    public IReadOnlyList<LevelData>? AllLevelList => lists?.All;
 
     /// <summary>True once this launch's check of the remote pack ids has ended, however it ended.</summary>
     public bool downloadConfigDone { get; private set; }
@@ -37,29 +39,11 @@ public sealed partial class ConfigController : Component
             StartRoutine(Helper.StartAction(CheckRemotePacks, () => GameController.Instance.CurrentScene == SceneType.HomeScene));
     }));
 
-    /// <summary>Publishes six lists, in the order normal, story, clean, color, animal, trend.</summary>
-    public void AssignList(LoadedSet data)
-    {
-        NormalLevelList = data[0];
-        StoryLevelList = data[1];
-        CleanLevelList = data[2];
-        ColorLevelList = data[3];
-        AnimalLevelList = data[4];
-        TrendLevelList = data[5];
-        AllLevelList = [.. data.SelectMany(list => list).OrderBy(level => level.levelId)];
-    }
+    /// <summary>Publishes the lists of a new catalogue, all at once.</summary>
+    public void AssignList(LoadedSet data) => lists = data;
 
     /// <summary>The mode's list, or null for a mode that has none.</summary>
-    public IReadOnlyList<LevelData>? GetLevelDataArray(PlayMode playMode) => playMode switch
-    {
-        PlayMode.NormalNew => NormalLevelList,
-        PlayMode.Normal => StoryLevelList,
-        PlayMode.Clean => CleanLevelList,
-        PlayMode.Color => ColorLevelList,
-        PlayMode.Animal => AnimalLevelList,
-        PlayMode.Trend => TrendLevelList,
-        _ => null,
-    };
+    public IReadOnlyList<LevelData>? GetLevelDataArray(PlayMode playMode) => lists?[playMode];
 
     /// <summary>The number of levels of a mode that has a list.</summary>
     public int GetMaxLevel(PlayMode playMode) => ListOf(playMode).Count;

@@ -60,6 +60,7 @@ public sealed partial class StaticController
         while (!opening.IsDone);
 
         T? component = null;
+        var isWhole = false;
         if (opening.Result is { AssetNames: [var first, ..] } bundle)
         {
             var loading = bundle.LoadAssetAsync(first);
@@ -69,6 +70,7 @@ public sealed partial class StaticController
                 yield return Wait.NextFrame;
             }
 
+            isWhole = loading.Result is not null;
             component = loading.Result?.Get<T>();
         }
 
@@ -77,6 +79,8 @@ public sealed partial class StaticController
         if (component is null)
         {
             opening.Result?.Unload();
+            if (!isWhole)
+                Refuse(resourceId);
             load.Fail();
             yield break;
         }

@@ -12,6 +12,9 @@ public sealed partial class StaticController
 
     readonly Dictionary<string, Sprite> _spriteCacheList = [];
 
+    // A server that keeps sending a bad file is asked for it again only once a launch.
+    readonly HashSet<string> refusedResourceList = [];
+
     /// <summary>Loads a picture, which then stays in memory.</summary>
     public void LoadSprite(
         string? resourceId, Action<Sprite>? onSuccess,
@@ -30,7 +33,7 @@ public sealed partial class StaticController
         {
             if (!_spriteCacheList.TryGetValue(id, out var sprite))
             {
-                sprite = Read(id, path => new Sprite(Texture.FromEncoded(File.ReadAllBytes(path))) { Name = id });
+                sprite = ReadOrRefuse(id, path => new Sprite(Texture.FromEncoded(File.ReadAllBytes(path))) { Name = id });
                 _spriteCacheList[id] = sprite;
             }
             onCompleted?.Invoke();
@@ -44,7 +47,7 @@ public sealed partial class StaticController
         Action? onError = null, Action? onCompleted = null, Action<float>? onProgress = null) =>
         DownloadAndDecode(resourceId, onError, onCompleted, onProgress, id =>
         {
-            var record = ReadJson<T>(id) ?? throw new JsonException("The file holds no record.");
+            var record = ReadOrRefuse(id, path => DecodeJson<T>(path) ?? throw new JsonException("The file holds no record."));
             onCompleted?.Invoke();
             onSuccess?.Invoke(record);
         });
@@ -101,8 +104,29 @@ public sealed partial class StaticController
         }
     }
 
-    static T? ReadJson<T>(string resourceId) =>
-        Read(resourceId, path => JsonSerializer.Deserialize<T>(File.ReadAllText(path), JsonRules));
+    /// <summary>Deletes a cached file that a loader refused, so that the next request downloads it again.</summary>
+    void Refuse(string resourceId)
+    {
+        if (refusedResourceList.Add(resourceId))
+            DeleteResource(resourceId);
+    }
+
+    T ReadOrRefuse<T>(string resourceId, Func<string, T> decodeFile)
+    {
+        try
+        {
+            return Read(resourceId, decodeFile);
+        }
+        catch
+        {
+            Refuse(resourceId);
+            throw;
+        }
+    }
+
+    static T? ReadJson<T>(string resourceId) => Read(resourceId, DecodeJson<T>);
+
+    static T? DecodeJson<T>(string path) => JsonSerializer.Deserialize<T>(File.ReadAllText(path), JsonRules);
 
     static T Read<T>(string resourceId, Func<string, T> decodeFile)
     {

@@ -5,7 +5,7 @@ namespace Bellwick.Game;
 // A pinned resource is safe from the collector, though not from DeleteResource.
 public sealed partial class StaticController
 {
-    const string PinsKey = "DefaultResourceList";
+    internal const string PinsKey = "DefaultResourceList";
 
     HashSet<string>? _defaultResourceList;
 

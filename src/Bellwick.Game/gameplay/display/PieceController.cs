@@ -37,6 +37,7 @@ public sealed class PieceController : Component
         MoveToFoundEnd(piece);
         OfferAdBreak();
         PieceCompleteCount++;
+        KeepUnfoundInView(Game.GameScene.ContentPiece);
         Game.UIGamePlayController.UpdatePiecText();
         piece.Done();
         if (PieceCompleteCount < Game.ObjectCount)
@@ -68,6 +69,17 @@ public sealed class PieceController : Component
         found.Node.MoveToLastSibling();
         foreach (var piece in PieceArray)
             piece.MovePiece(PosPieceInList[piece.Index]);
+    }
+
+    /// <summary>
+    /// Ends the strip where the found slots begin, so that the tray glides back from them and scrolls no further, and what
+    /// is left to find stays in view.
+    /// </summary>
+    void KeepUnfoundInView(RectNode strip)
+    {
+        var unfound = PosPieceInList.Length - PieceCompleteCount;
+        if (unfound > 0 && PieceArray is [{ PieceRect: var slot }, ..])
+            strip.Size = strip.Size with { X = PosPieceInList[unfound] - slot.Size.X * slot.Pivot.X };
     }
 
     void OfferAdBreak()

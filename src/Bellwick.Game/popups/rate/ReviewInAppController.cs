@@ -4,26 +4,37 @@ namespace Bellwick.Game;
 public sealed class ReviewInAppController : Component
 {
     IReviewService _reviewManager = null!;
-    Task<ReviewInfo> playReviewInfoAsyncOperation = null!;
+    Task<ReviewInfo>? playReviewInfoAsyncOperation;
 
-    /// <param name="actionErorr">Runs when the review cannot be started.</param>
+    /// <param name="actionErorr">Runs when the review cannot be started, whether the store answers with an error or throws.</param>
     public void ShowReview(Action? actionErorr)
     {
         _reviewManager = Statics.Get<IReviewService>();
-        playReviewInfoAsyncOperation = _reviewManager.RequestReviewFlow();
+        playReviewInfoAsyncOperation = null;
         Complete(actionErorr).Forget();
     }
 
     async Task Complete(Action? actionErorr)
     {
-        var info = await playReviewInfoAsyncOperation;
-        if (info.Error is null)
+        string error;
+        try
         {
-            _reviewManager.LaunchReviewFlow(info);
-            return;
+            playReviewInfoAsyncOperation = _reviewManager.RequestReviewFlow();
+            var info = await playReviewInfoAsyncOperation;
+            if (info.Error is null)
+            {
+                _reviewManager.LaunchReviewFlow(info);
+                return;
+            }
+
+            error = info.Error;
+        }
+        catch (Exception exception)
+        {
+            error = exception.Message;
         }
 
         actionErorr?.Invoke();
-        Utils.AnDebugLog($"Erro Review Inapp {info.Error}", LogTag.LOG);
+        Utils.AnDebugLog($"Erro Review Inapp {error}", LogTag.LOG);
     }
 }

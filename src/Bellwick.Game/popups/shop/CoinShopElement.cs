@@ -53,7 +53,13 @@ public sealed class CoinShopElement : Component
         GameData.Gold += coinReceivedCount;
         Root.MoneyEffectController.SpawnEffect_FlyUp_Overlay(
             watchAdsButton.Node.Position, GiftType.Gold, coinReceivedCount, Color.White);
-        SetRemainText();
+
+        // The count is shared, so a row that still showed the old one would offer an ad that is no longer there.
+        foreach (var row in (Node.GetInParents<CoinShopPopUp>()?.Node ?? Node).GetInTree<CoinShopElement>())
+        {
+            if (row == this || (row.isAds && row.isRemainCount))
+                row.SetRemainText();
+        }
     }
 
     void Refuse()

@@ -3,7 +3,7 @@ namespace Bellwick.Services;
 /// <summary>A mediation network whose ads are drawn in the window and reach no server.</summary>
 public sealed class SampleMediation(SampleAdServer server) : IMediation
 {
-    public float ScreenDensity => 3;
+    public float ScreenDensity => AdGeometry.Standard.Density;
 
     public bool HasUserConsent { get; set; }
 
