@@ -57,8 +57,13 @@ sealed class Workshop : IDisposable
     public LevelPlan Plan(string moreLines, Mode mode = Mode.Normal) =>
         LevelComposer.Compose(new(mode, 1, "test.level", SoundLevel + moreLines), new(Assets));
 
-    public List<string> Build(string output = "shipped", string cache = "cache") =>
-        new ContentBuild(Assets, new(Path.Combine(Root, cache)), TextWriter.Null).Run(Path.Combine(Root, output));
+    /// <summary>Builds everything, with its levels on the waiting list, as they are too plain for the curve of cover.</summary>
+    public List<string> Build(string output = "shipped", string cache = "cache")
+    {
+        var levels = LevelFile.ReadAll(Assets).Select(file => file.Key).Order(StringComparer.Ordinal);
+        Write($"levels/{Curve.WaitingList}", string.Join('\n', levels));
+        return new ContentBuild(Assets, new(Path.Combine(Root, cache)), TextWriter.Null).Run(Path.Combine(Root, output));
+    }
 
     /// <summary>The files that a build wrote, by their paths.</summary>
     public SortedDictionary<string, byte[]> Output(string output = "shipped")

@@ -22,6 +22,8 @@ sealed class DesktopPlatform : IPlatform, IDisk, IDisposable
 
     public Rumble Rumble { get; } = new();
 
+    public SystemCursors Cursors { get; } = new();
+
     public TimeProvider Clock => TimeProvider.System;
 
     public Random Random { get; } = new();
@@ -57,6 +59,8 @@ sealed class DesktopPlatform : IPlatform, IDisk, IDisposable
 
     public void Vibrate(Vibration vibration) => Rumble.Play(vibration);
 
+    public void ShowCursor(Cursor cursor) => Cursors.Show(cursor);
+
     public void Log(LogLevel level, string message) => log.Append(
         string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {level,-7} {message}"));
 
@@ -70,6 +74,7 @@ sealed class DesktopPlatform : IPlatform, IDisk, IDisposable
     public void Dispose()
     {
         Speaker.Dispose();
+        Cursors.Dispose();
         web.Dispose();
         log.Flush();
     }

@@ -1,11 +1,12 @@
 namespace Bellwick.Desktop;
 
-/// <summary>Passes the window's mouse, touches and keys on to the engine. The left mouse button is a finger.</summary>
+/// <summary>
+/// Passes the window's mouse, touches and keys on to the engine. The left mouse button is a finger, and a mouse that the
+/// system makes up from a touch is ignored, so that a touch never hovers.
+/// </summary>
 sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble)
 {
     const long MouseFinger = -1;
-
-    static readonly Vector2 Nowhere = new(-1, -1);
 
     bool isMouseDown;
 
@@ -32,8 +33,10 @@ sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                when next.button.Button == SDLButton.SDL_BUTTON_LEFT && next.button.which != SDL_TOUCH_MOUSEID:
                 OnMouseButton(next.button.down, MouseAt(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when next.motion.which == SDL_TOUCH_MOUSEID:
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when isMouseDown:
                 input.FingerMove(MouseFinger, MouseAt(next.motion.x, next.motion.y));
@@ -42,7 +45,7 @@ sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble
                 input.Hover(MouseAt(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
-                input.Hover(Nowhere);
+                input.MouseLeft();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 OnWheel(next.wheel.y, MouseAt(next.wheel.mouse_x, next.wheel.mouse_y));
@@ -52,7 +55,10 @@ sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble
                 OnFinger(next.tfinger);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !next.key.repeat:
-                OnKey(next.key.key);
+                OnKey(next.key.key, next.key.mod);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.NoteNormalPlacement();
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
                 rumble.Add(next.gdevice.which);
@@ -96,11 +102,22 @@ sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble
             input.Wheel(point, notches);
     }
 
-    void OnKey(SDL_Keycode key)
+    void OnKey(SDL_Keycode key, SDL_Keymod modifiers)
     {
-        if (key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK)
-            input.KeyDown(Key.Back);
-        else if (key == SDL_Keycode.SDLK_SPACE)
-            input.KeyDown(Key.Space);
+        switch (Keyboard.Meaning(key, modifiers, window.IsFullscreen))
+        {
+            case KeyAction.Back:
+                input.KeyDown(Key.Back);
+                break;
+            case KeyAction.Space:
+                input.KeyDown(Key.Space);
+                break;
+            case KeyAction.ToggleFullscreen:
+                window.SetFullscreen(!window.IsFullscreen);
+                break;
+            case KeyAction.LeaveFullscreen:
+                window.SetFullscreen(false);
+                break;
+        }
     }
 }

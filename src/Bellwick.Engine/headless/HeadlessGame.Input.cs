@@ -28,6 +28,20 @@ public partial class HeadlessGame
         Step();
     }
 
+    /// <summary>Moves the mouse with no button held. A press where it rests is then the mouse's, and a press elsewhere a touch.</summary>
+    public void Hover(Vector2 position)
+    {
+        Engine.Input.Hover(position);
+        Step();
+    }
+
+    /// <summary>Takes the mouse out of the window.</summary>
+    public void LeaveWindow()
+    {
+        Engine.Input.MouseLeft();
+        Step();
+    }
+
     public void Tap(Vector2 position)
     {
         Press(position);

@@ -57,6 +57,9 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput, IDisposable
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>What the mouse pointer is shown as.</summary>
+    public Cursor Cursor { get; private set; }
+
     TimeProvider IPlatform.Clock => Clock;
 
     IWorkerPool IPlatform.Workers => Workers;
@@ -85,6 +88,8 @@ public sealed class HeadlessPlatform : IPlatform, IAudioOutput, IDisposable
     }
 
     void IPlatform.Vibrate(Vibration vibration) => Vibrations.Add(vibration);
+
+    void IPlatform.ShowCursor(Cursor cursor) => Cursor = cursor;
 
     void IPlatform.Log(LogLevel level, string message)
     {

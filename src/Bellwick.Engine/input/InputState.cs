@@ -11,7 +11,7 @@ public sealed class InputState
     {
     }
 
-    enum ReportKind { Down, Move, Up, Hover, Wheel, KeyDown }
+    enum ReportKind { Down, Move, Up, Hover, Leave, Wheel, KeyDown }
 
     internal List<Touch> Touches { get; } = [];
     internal HashSet<Key> KeysDown { get; } = [];
@@ -38,6 +38,9 @@ public sealed class InputState
 
     /// <summary>The mouse moved with no button held.</summary>
     public void Hover(Vector2 position) => reports.Enqueue(new(ReportKind.Hover, 0, position));
+
+    /// <summary>The mouse left the window, so that it is over nothing of the game.</summary>
+    public void MouseLeft() => reports.Enqueue(new(ReportKind.Leave, 0, default));
 
     /// <summary>The wheel turned; positive notches are away from the player.</summary>
     public void Wheel(Vector2 position, float notches) => reports.Enqueue(new(ReportKind.Wheel, 0, position, notches));
@@ -88,6 +91,9 @@ public sealed class InputState
             case ReportKind.Hover when !IsPointerHeld:
                 PointerPosition = report.Position;
                 CanHover = true;
+                break;
+            case ReportKind.Leave:
+                CanHover = false;
                 break;
             case ReportKind.Wheel when !IsPointerHeld:
                 Turn(report);

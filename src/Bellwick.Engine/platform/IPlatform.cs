@@ -38,6 +38,11 @@ public interface IPlatform
     {
     }
 
+    /// <summary>Shows the mouse pointer as this; said only when it changes.</summary>
+    void ShowCursor(Cursor cursor)
+    {
+    }
+
     /// <summary>Hands a link to the system; false when nothing could open it.</summary>
     bool OpenUrl(string url);
 

@@ -13,11 +13,20 @@ public sealed class Cutout : Graphic
 
     internal override void Draw(Painter painter, Rect rect, Look look)
     {
+        // An empty hole leaves a plain mask, and nothing for a rim to go round.
+        var hasHole = Hole is { Width: > 0, Height: > 0 };
         if (Thickness is { } reach)
+        {
+            if (!hasHole)
+                return;
             painter.PushClip(new Rect(Hole.Min - new Vector2(reach), Hole.Size + new Vector2(2 * reach)), Radius + reach);
-        painter.PushHoleClip(Hole, Radius);
+        }
+
+        if (hasHole)
+            painter.PushHoleClip(Hole, Radius);
         painter.FillRect(rect, Color * look.Tint);
-        painter.PopClip();
+        if (hasHole)
+            painter.PopClip();
         if (Thickness is not null)
             painter.PopClip();
     }

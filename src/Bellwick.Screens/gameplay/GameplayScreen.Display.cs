@@ -43,9 +43,15 @@ static partial class GameplayScreen
 
     static HeartItem Heart()
     {
-        var icon = Icon(Art.Heart, HeartSize);
-        return Area(HeartSize, HeartSize, icon)
-            .Add(new HeartItem { ItemIcon = icon, ActiveSprite = Art.Heart, DeactiveSprite = Art.HeartBroken });
+        var cover = Icon(Art.HeartBroken, HeartSize).Tinted(Color.White with { A = 0 });
+        var icon = Icon(Art.Heart, HeartSize).With(cover);
+        return Area(HeartSize, HeartSize, icon).Add(new HeartItem
+        {
+            ItemIcon = icon,
+            LostCover = cover,
+            ActiveSprite = Art.Heart,
+            DeactiveSprite = Art.HeartBroken,
+        });
     }
 
     static RectNode FoundCounter(UIGamePlayController display) => Solid(Picture(Art.TrayTab, 268, 101).With(

@@ -10,6 +10,7 @@ sealed class Spotlight(TutorialController tutorial, Cutout mask, Cutout rim, Rec
     const float RimWidth = 9;
     const float RimPulse = 3;
     const float PulsesPerSecond = 1;
+    const float ClosedHole = 1;
 
     // From the circle's centre, with room for the arrow above it.
     const float CaptionAbove = 410;
@@ -39,6 +40,10 @@ sealed class Spotlight(TutorialController tutorial, Cutout mask, Cutout rim, Rec
         else
         {
             GlideTo(centre, size with { Y = 0 }, radius);
+
+            // A glide never quite arrives, and a sliver of a hole would show as a light line across the mask.
+            if (size.Y < ClosedHole)
+                size = Vector2.Zero;
         }
 
         firstCaption.Active = circle.Active;

@@ -29,12 +29,13 @@ static partial class HomeScreen
     {
         var card = Area(CardWidth, CardHeight)
             .Add(new LevelButton { ColorToGrayMat = new Material(Shader.Grey), PanelSize = new(CardWidth, CardHeight) });
+        // The play button sits on the face, so that the two lift together under the mouse.
         return card.With(
             card.ContentObject = Group(
-                card.PlayButton2 = Pressable(CardFace(card)),
-                card.PlayButton = Pressable(Area(190, 118,
-                    card.PlayButtonAnim = PlayHint(),
-                    card.TickObject = Picture(Art.TickBadge).At(44, 4).Node)).At(Anchor.BottomRight, -124, 92),
+                card.PlayButton2 = Pressable(CardFace(card).With(
+                    card.PlayButton = Pressable(Area(190, 118,
+                        card.PlayButtonAnim = PlayHint(),
+                        card.TickObject = Picture(Art.TickBadge).At(44, 4).Node)).At(Anchor.BottomRight, -124, 92))),
                 card.LockObject = Pressable(Group(Picture(Art.Lock).At(0, 40)))),
             card.CommingSoonObject = Group(
                 card.CommingSoonButton = Pressable(Picture(Art.CardLocked).Stretched()),

@@ -5,6 +5,7 @@ public static partial class Kit
     const float ButtonWidth = 560;
     const float ButtonPadding = 36;
     const float LargeFrom = 150;
+    const float QuietHeight = 96;
     const float IconShare = 0.6f;
     const float CaptionShare = Theme.MainButtonText / Theme.MainButtonHeight;
 
@@ -43,12 +44,12 @@ public static partial class Kit
     public static RectNode CoinTag(Label amount, Tone tone, float width = 190) =>
         Picture(Art.Rounded, width, 76).Tinted(tone.Lip).With(Amount(Art.Coin, amount.Outlined())).RectNode;
 
-    /// <summary>The lesser choice: flat, and the colour of the panel.</summary>
+    /// <summary>The lesser choice: white and smaller, but raised like the others, so that it plainly can be pressed.</summary>
     public static Button QuietButton(string text, float width = 400) =>
         QuietButton(width, Text(text, Theme.BodyText).Tinted(Theme.SoftInk).Snug());
 
     public static Button QuietButton(float width, params IEnumerable<EngineObject> face) =>
-        Pressable(Picture(Art.Rounded, width, 92).Tinted(Theme.Sand).With(Row(Theme.Gap / 2, face)));
+        Pressable(Picture(Art.SmallButton(Theme.Plain), width, QuietHeight).With(Row(Theme.Gap / 2, face).At(0, 6)));
 
     public static Button IconButton(Sprite icon, Tone tone, float size = Theme.IconButtonSize) =>
         IconButton(Icon(icon, size * 0.68f), tone, size);

@@ -22,18 +22,23 @@ static class WinPopups
             Showcase(470,
                 Picture(Art.CoinsLarge).At(0, 30),
                 popup.RewardValueText = Value("", Theme.AmountText).Outlined().At(0, -160)),
-            popup.GachaObject = MultiplierBar(popup),
-            popup.GetGachaButton = Button(Theme.Go, Theme.ContentWidth, Theme.MainButtonHeight,
-                Icon(Art.Video, 110),
-                popup.XValueGachaText = Value("", Theme.MainButtonText).Outlined().Sized(310, 100),
-                CoinTag(popup.RewardGachaText = Value("", Theme.LabelText), Theme.Go, 230)),
-            popup.GoldButton = QuietButton(400,
-                Text("Get", Theme.BodyText).Tinted(Theme.SoftInk).Snug(),
-                Amount(Art.Coin, popup.RewardBaseText = Value().Tinted(Theme.SoftInk))),
-            popup.NextLevelTitle = Text("Well spotted!", Theme.CounterText).Hidden().Node,
-            popup.NextLevelButton = MainButton("Next", Art.Next).Popping().Hidden(),
-            popup.ReplayButon = Button("Replay", Theme.Neutral, Art.Replay).Popping().Hidden(),
-            popup.HomeButton2 = Button("Home", Theme.Neutral, Art.Home).Popping().Hidden()),
+            TakingTurns(
+                [
+                    popup.GachaObject = MultiplierBar(popup),
+                    popup.GetGachaButton = Button(Theme.Go, Theme.ContentWidth, Theme.MainButtonHeight,
+                        Icon(Art.Video, 110),
+                        popup.XValueGachaText = Value("", Theme.MainButtonText).Outlined().Sized(310, 100),
+                        CoinTag(popup.RewardGachaText = Value("", Theme.LabelText), Theme.Go, 230)),
+                    popup.GoldButton = QuietButton(400,
+                        Text("Get", Theme.BodyText).Tinted(Theme.SoftInk).Snug(),
+                        Amount(Art.Coin, popup.RewardBaseText = Value().Tinted(Theme.SoftInk))),
+                ],
+                [
+                    popup.NextLevelTitle = Text("Well spotted!", Theme.CounterText).Hidden().Node,
+                    popup.NextLevelButton = MainButton("Next", Art.Next).Popping().Hidden(),
+                    popup.ReplayButon = Button("Replay", Theme.Neutral, Art.Replay).Popping().Hidden(),
+                ],
+                popup.HomeButton2 = Button("Home", Theme.Neutral, Art.Home).Popping().Hidden())),
         TopBar(
             popup.HomeButton = IconButton(Art.Home, Theme.Neutral).At(Anchor.TopLeft, 88, -95).Popping().Hidden(),
             popup.GoldPanelObject = CoinPill(popup.GoldText = Value()).At(Anchor.TopRight, -172, -92)),
@@ -53,6 +58,16 @@ static class WinPopups
                 dialog.btnClose = CloseCross()),
         ];
     });
+
+    /// <summary>
+    /// The choice of reward and then the way on, in one place of the dialog as tall as the taller of the two, so that the
+    /// dialog holds still when they take turns. Any part after them stands in for one of the second.
+    /// </summary>
+    static RectNode TakingTurns(EngineObject[] first, EngineObject[] second, params EngineObject[] standIns)
+    {
+        float Height(EngineObject[] parts) => parts.Sum(part => Placing.RectOf(part).SizeDelta.Y) + Theme.Gap * (parts.Length - 1);
+        return Area(Theme.ContentWidth, Math.Max(Height(first), Height(second)), Column(Theme.Gap, [.. first, .. second, .. standIns]));
+    }
 
     static RectNode EventProgress(CompletePopup popup)
     {

@@ -20,13 +20,20 @@ public sealed class LevelFileTests : IDisposable
     [InlineData("find box 500 1500\nbox 900 2000 tint=blue", "6: 'box' occurs again, on line 7")]
     [InlineData("find wedge 500 1500\npile 900 2000", "6: 'wedge' occurs again, as part of 'pile'")]
     [InlineData("find box 500 1500 scale=0.5", "6: 'box' is 50 px long")]
-    [InlineData("find box 500 1500\nbooth 600 1510", "6: 'box' is only 50% visible")]
+    [InlineData("find box 500 1500\nbooth 500 1640", "6: 'box' is only 40% visible; it must be 45%")]
     [InlineData("find box 1200 1200", "6: 'box' is ", "from 'ball'; their colliders overlap")]
     [InlineData("find box 1100 2420", "6: 'box' would lie under the tray")]
     [InlineData("find box 2080 2260", "6: 'box' would lie under the hint button")]
     [InlineData("find box 1100 180", "6: 'box' would lie under the top bar")]
     [InlineData("find box 55 1400", "6: 'box' would lie off the screen")]
     [InlineData("id -2", " has the id -2")]
+    [InlineData("title Again\n  box 0 0", "6: nothing can be indented under 'title'")]
+    [InlineData("oval water 900 900 90 60\n  box 0 0", "6: nothing can be indented under 'oval'")]
+    [InlineData("row box 300,1500 900,1500 count=3\n  ball 0 0", "6: nothing can be indented under 'row'")]
+    [InlineData("row box 300,1500 900,1500 count=3 flop", "6: 'flop' means nothing here")]
+    [InlineData("dark flop", "6: 'flop' means nothing here")]
+    [InlineData("group 0 0 tint=red\n  box 300 1500", "6: 'tint=' means nothing here")]
+    [InlineData("find box 500 1500 flop", "6: 'flop' means nothing here")]
     public void A_fault_is_reported_with_its_file_and_line(string lines, string start, string further = "")
     {
         var fault = Assert.Single(LevelChecks.FaultsOf(workshop.Plan(lines)));

@@ -120,6 +120,26 @@ public partial class FullScreenAdTests
         Assert.Empty(game.AdsShown);
     }
 
+    [Fact]
+    public void Offline_a_reward_is_refused_at_once_and_reported_without_an_offer()
+    {
+        using var game = TestGame.AtHome(game => game.FillAds(Rewarded));
+        game.Run(5);
+        game.Platform.IsOnline = false;
+        List<string> calls = [];
+
+        Assert.False(Ads.ShowVideoReward(() => calls.Add("reward"), () => calls.Add("none"), null, "get_hint", "4"));
+        game.Platform.IsOnline = true;
+        Ads.ShowVideoReward(null, null, null, "revive_ads", "4");
+        game.WatchAd();
+
+        const string Offline = """{"actionWatch":"get_hint","has_ads":"True","has_internet":"False","level":"4"}""";
+        Assert.Equal(["none"], calls);
+        Assert.Equal(
+            [("ads_reward_show", Offline), ("get_hint", Offline), ("ads_reward_offer", """{"placement":"revive_ads"}""")],
+            game.Analytics().Where(line => line.Name.StartsWith("ads_reward") || line.Name == "get_hint").Take(3));
+    }
+
     static TestGame InLevelWithBreaks(params SampleFormat[] formats) => TestGame.InLevel(level: 0, arrange: game =>
     {
         game.FillAds(formats);

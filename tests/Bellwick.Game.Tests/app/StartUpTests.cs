@@ -46,6 +46,26 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_later_load_ends_behind_an_interstitial_without_the_rectangle_and_waits_for_it_to_close()
+    {
+        using var game = TestGame.AtHome(game => game.FillAds(SampleFormat.Rectangle, SampleFormat.Interstitial));
+        game.Run(16);
+
+        game.Root.LoadScene(SceneName.GAME_PLAY_SCENE);
+        game.Run(0.2);
+        Assert.Equal([SampleFormat.Rectangle], game.AdsShown);
+        game.RunUntil(() => game.FullScreenAd is not null);
+        Assert.Equal([SampleFormat.Interstitial], game.AdsShown);
+        Assert.Equal(SceneName.GAME_PLAY_SCENE, Scenes.ActiveName);
+        game.Run(10);
+        Assert.True(game.Root.SceneIsLoading && game.Root.Loading.Node.Active);
+
+        game.CloseAd();
+        Assert.False(game.Root.SceneIsLoading || game.Root.Loading.Node.Active);
+        Assert.Contains(game.Analytics(), line => line.Name == "other");
+    }
+
+    [Fact]
     public void A_second_app_root_goes_and_leaves_the_first_in_working_order()
     {
         using var game = TestGame.AtHome();
@@ -74,6 +94,30 @@ public class StartUpTests
         next.Root.UseProfile.OnSound = true;
 
         Assert.Equal(volume, next.Platform.Sounds.SingleOrDefault(voice => voice.Loops)?.Volume);
+    }
+
+    [Fact]
+    public void Sound_switched_off_in_play_silences_effects_and_clicks_but_not_the_music()
+    {
+        using var game = TestGame.InLevel(level: 0);
+        var music = game.Platform.Sounds.Single(voice => voice.Loops);
+        game.Tap(game.Display.PauseButton);
+        var pause = game.WaitFor<PauseGamePopup>();
+        game.Tap(pause.SoundButton);
+        game.Platform.Sounds.Clear();
+
+        game.Tap(pause.ContinueButton);
+        game.Run(1);
+        game.Miss(1);
+        game.Find(game.Play.GoalStickerController.GetNextGoal()!.ID);
+        game.Run(1);
+        Assert.Empty(game.Platform.Sounds);
+        Assert.Equal((false, 0.7f), (music.IsStopped, music.Volume));
+
+        game.Tap(game.Display.PauseButton);
+        game.Tap(game.WaitFor<PauseGamePopup>().SoundButton);
+        game.Tap(pause.ContinueButton);
+        Assert.NotEmpty(game.Platform.Sounds);
     }
 
     [Fact]

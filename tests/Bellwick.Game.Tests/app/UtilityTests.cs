@@ -30,6 +30,28 @@ public class UtilityTests
     }
 
     [Fact]
+    public void A_skeleton_made_afresh_takes_the_animation_that_its_old_one_was_playing()
+    {
+        using var game = new HeadlessGame();
+        var view = new Node("Rig").Add(new SkeletonRenderer
+        {
+            Data = new SkeletonData { Bones = [new("body")], Animations = [new("idle", 1), new("cheer", 1)] },
+        });
+        Scenes.Add(view.Node);
+        view.SetAnimation("cheer", loop: true);
+        var first = view.Skeleton;
+
+        SkeletonExtensions.Initialize(view, overwrite: false);
+        view.SetAnimation("cheer", loop: true);
+        Assert.Same(first, view.Skeleton);
+
+        SkeletonExtensions.Initialize(view, overwrite: true);
+        view.SetAnimation("cheer", loop: true);
+        Assert.NotSame(first, view.Skeleton);
+        Assert.Equal("cheer", view.Skeleton.Current(1)?.Animation.Name);
+    }
+
+    [Fact]
     public void An_extra_angle_comes_on_top_of_the_quarter_turn_of_looking()
     {
         using var game = new HeadlessGame();

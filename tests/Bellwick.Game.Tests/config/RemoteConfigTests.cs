@@ -53,6 +53,52 @@ public class RemoteConfigTests
         Assert.Equal(0, game.TimesLogged("Check Firebase dependencies: "));
     }
 
+    [Fact]
+    public void Offline_start_up_gives_up_at_five_seconds_and_lets_the_first_scene_come_in()
+    {
+        using var game = new TestGame();
+        game.Platform.IsOnline = false;
+        game.Start();
+        game.Run(4.9);
+        Assert.Equal((false, 0), (RemoteConfigHandler.Instance!.IsActive, game.TimesLogged("Check Firebase dependencies: ")));
+
+        game.Run(0.2);
+        Assert.Equal((true, 1), (RemoteConfigHandler.Instance.IsActive, game.TimesLogged("Check Firebase dependencies: ")));
+        game.Platform.IsOnline = true;
+        game.RunUntil(() => Scenes.ActiveName == SceneName.GAME_PLAY_SCENE, limitSeconds: 3);
+        game.Run(3);
+        Assert.False(AnalyticsController.firebaseInitialized);
+    }
+
+    [Fact]
+    public void The_pack_snapshot_reads_a_missing_key_as_empty_once_a_launch_and_an_empty_id_changes_no_pack()
+    {
+        var service = new ScriptedRemoteConfig { Values = { [FirebaseConfig.LEVEL_CLEAN_CONFIG] = "new clean" } };
+        using var game = TestGame.AtHome(_ => Statics.Set<IRemoteConfigService>(service));
+        var snapshot = RemoteConfigHandler.Instance!;
+        Assert.Equal(
+            ["", "new clean", "stored"],
+            new[] { FirebaseConfig.LEVEL_STORY_CONFIG, FirebaseConfig.LEVEL_CLEAN_CONFIG, FirebaseConfig.LEVEL_TREND_CONFIG }
+                .Select(key => snapshot.GetStringConfig(key, "stored")));
+        Assert.Equal(LevelConfigUtilities.DefaultStoryConfig, UseProfile.CurrentStoryConfig);
+        Assert.Equal(LevelConfigUtilities.DefaultCleanConfig, UseProfile.CurrentCleanConfig);
+
+        service.Values[FirebaseConfig.LEVEL_STORY_CONFIG] = "later";
+        snapshot.FetchComplete().Forget();
+        game.Step(2);
+        Assert.Equal("", snapshot.GetStringConfig(FirebaseConfig.LEVEL_STORY_CONFIG, "stored"));
+        Assert.Equal(5, game.TimesLogged("The snapshot already holds"));
+    }
+
+    [Fact]
+    public void Without_its_key_the_events_end_is_the_first_minute_of_the_eleventh_of_july_2025()
+    {
+        using var game = TestGame.AtHome(game =>
+            File.WriteAllText(Path.Combine(game.Platform.DataFolder, LocalRemoteConfig.FileName), """{"key": "remote"}"""));
+
+        Assert.Equal(("remote", new DateTime(2025, 7, 11)), (Value, game.Root.IndependenceDayEventEndTime));
+    }
+
     [Theory]
     [InlineData("unavailable", "Check Firebase dependencies: Could not resolve all Firebase dependencies: UnavailableUpdating")]
     [InlineData("throwing", "Check Firebase dependencies: Broken")]

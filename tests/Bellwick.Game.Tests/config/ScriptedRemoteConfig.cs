@@ -9,7 +9,8 @@ sealed class ScriptedRemoteConfig : IRemoteConfigService
     public Task<DependencyStatus> Dependencies { get; init; } = Task.FromResult(DependencyStatus.Available);
     public Task Fetch { get; init; } = Task.CompletedTask;
     public FetchInfo Info { get; init; } = new(FetchStatus.Success);
-    public IEnumerable<string> Keys => ["key"];
+    public Dictionary<string, string> Values { get; } = new() { ["key"] = "remote" };
+    public IEnumerable<string> Keys => Values.Keys;
 
     public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Dependencies;
 
@@ -19,7 +20,7 @@ sealed class ScriptedRemoteConfig : IRemoteConfigService
 
     public Task FetchAndActivateAsync() => Task.CompletedTask;
 
-    public string GetValue(string key) => key == "key" ? "remote" : "";
+    public string GetValue(string key) => Values.GetValueOrDefault(key, "");
 
     public void Send(string token)
     {

@@ -83,6 +83,43 @@ public class CatalogueTests
         }
     }
 
+    [Theory]
+    [InlineData("""{"a": {}}""", "no list of levels under \"e\"")]
+    [InlineData("""{"e": null}""", "no list of levels under \"e\"")]
+    [InlineData("""{"e": [{"r": "x"}]}""", "A level of the pack has no data")]
+    [InlineData("""{"e": []}""", null)]
+    public void A_refused_pack_says_what_is_wrong_and_an_empty_one_is_no_fault(string pack, string? reason)
+    {
+        using var game = TestGame.AtHome();
+        game.Cache(UseProfile.CurrentStoryConfig = "changed", Encoding.UTF8.GetBytes(pack));
+        Reload(game);
+
+        Assert.Equal(reason is null ? 0 : 1, game.TimesLogged("The resource changed cannot be loaded"));
+        if (reason is not null)
+            Assert.Equal(1, game.TimesLogged(reason));
+        Assert.Equal(reason is null ? "changed" : LevelConfigUtilities.DefaultStoryConfig, UseProfile.CurrentStoryConfig);
+        Assert.Equal(reason is null, GameData.GetLevelMax(PlayMode.Normal) == 0);
+        game.Step();
+        Assert.Equal(reason is null, game.CachedFiles.Contains("changed"));
+    }
+
+    [Fact]
+    public void A_shipped_pack_that_is_refused_comes_back_from_the_archive_at_the_next_launch()
+    {
+        using var game = TestGame.AtHome(game =>
+        {
+            foreach (var id in LevelConfigUtilities.DefaultAssetList)
+                game.Cache(id, TestGame.Shipped(id));
+            game.Cache(LevelConfigUtilities.DefaultStoryConfig, """{"a": {}}"""u8.ToArray());
+        });
+        Assert.Equal(0, GameData.GetLevelMax(PlayMode.Normal));
+
+        using var next = game.Restart();
+        Assert.NotEqual(0, GameData.GetLevelMax(PlayMode.Normal));
+        Assert.Equal(TestGame.Shipped(LevelConfigUtilities.DefaultStoryConfig), File.ReadAllBytes(
+            StaticController.GetLocalPath(LevelConfigUtilities.DefaultStoryConfig)));
+    }
+
     [Fact]
     public void A_record_carries_its_packs_fields_and_finds_its_place_by_its_number()
     {

@@ -14,6 +14,8 @@ public class HeartTests
         game.Miss(3);
         game.Miss();
         Assert.Equal((0, null), (game.Hearts, RevivePopup.Instance));
+        game.RunUntil(() => RevivePopup.Instance is not null);
+        Assert.Equal("-----", game.HeartIcons);
         Assert.Equal("Completed 1/4", game.WaitFor<RevivePopup>().CompleteText.Text);
         Assert.Equal(("-----", false), (game.HeartIcons, game.Play.IsPlaying));
     }

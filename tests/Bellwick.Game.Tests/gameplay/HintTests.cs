@@ -59,12 +59,20 @@ public class HintTests
         using var game = Meadow.Open(arrange: _ => (GameData.HintItem, GameData.Gold) = (0, 149));
         game.Tap(game.Display.HideButton);
         var popup = game.WaitFor<GetMoreHintPopUp>();
+        var adsOverThePopup = game.AdsShown;
+        game.FillAds(SampleFormat.Rectangle);
+        game.RunUntil(() => game.TimesLogged("MRec ad loaded") > 0, limitSeconds: 120);
         for (var i = 0; i < 3; i++)
             game.Tap(popup.buyHintButton);
 
         Assert.Equal(
             ("2", "49", false), (game.Display.HintText.Text, game.Display.GoldText.Text, game.Play.HintController.IsFinding));
         Assert.Contains("Not enough gold!", game.FloatingTexts);
-        Assert.NotNull(Scenes.Find<CoinShopPopUp>());
+
+        // The shop must not bring up a rectangle that the popup beneath it never had.
+        game.Tap(game.WaitFor<CoinShopPopUp>().closeButton);
+        game.Run(1);
+        Assert.DoesNotContain(SampleFormat.Rectangle, adsOverThePopup);
+        Assert.Equal(adsOverThePopup, game.AdsShown);
     }
 }

@@ -17,6 +17,8 @@ public class TutorialTests
         Assert.Equal(3, game.RunUntil(() => tutorial.IsDoneStep2), 0.05);
         game.RunUntil(() => tutorial.ZoomObject.Active);
         Assert.Equal((8, 1), (LevelCamera.Main.OrthographicSize, game.Play.PieceController.PieceCompleteCount));
+        game.Run(1);
+        Assert.Equal(0, tutorial.MaskTut.GetInTree<Cutout>().Single().Hole.Height);
 
         game.Miss();
         game.RunUntil(() => !TutorialController.IsTutorialing, limitSeconds: 0.5);

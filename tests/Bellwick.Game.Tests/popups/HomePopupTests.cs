@@ -7,6 +7,7 @@ public class HomePopupTests
     {
         using var game = TestGame.AtHome(game => game.FillAds(SampleFormat.Rectangle));
         game.Root.UseProfile.OnSound = false;
+        var music = game.Platform.Sounds.Single(voice => voice.Loops);
         game.Tap(game.Home.SettingButton);
         var settings = game.WaitFor<SettingPopup>();
         Assert.Equal([SampleFormat.Rectangle], game.AdsShown);
@@ -19,6 +20,9 @@ public class HomePopupTests
         Assert.Equal(
             (62, 7),
             (settings.Music_RectIconButtonMove.AnchoredPosition.X, settings.Sound_RectIconButtonMove.AnchoredPosition.X));
+        Assert.Equal(0, music.Volume);
+        game.Tap(settings.MusicButton);
+        Assert.Equal(0.7f, music.Volume);
 
         game.Tap(settings.CloseButton);
         game.Step(2);

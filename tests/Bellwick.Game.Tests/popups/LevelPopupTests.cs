@@ -46,10 +46,14 @@ public class LevelPopupTests
         using var game = Meadow.Open();
         game.Find(0);
         game.Miss(5);
-        var revive = game.WaitFor<RevivePopup>();
+        game.RunUntil(() => RevivePopup.Instance is not null);
+        var revive = RevivePopup.Instance!;
+
+        // The ring empties easing out: three quarters of it are gone at half time.
+        Assert.Equal(4, game.RunUntil(() => revive.CircleHeart.FillAmount <= 0.25f), 0.05);
         game.Tap(revive.NoThanksButton.RectNode);
         Assert.Null(Scenes.Find<FailPopUp>());
-        Assert.Equal(7.4, game.RunUntil(() => !revive.ContinueButton.Interactable), 0.1);
+        Assert.Equal(4, game.RunUntil(() => !revive.ContinueButton.Interactable), 0.1);
 
         game.Tap(game.GiveUp().restartButton);
         game.RunUntil(() => game.Root.SceneIsLoading);

@@ -43,6 +43,27 @@ public class RewardTests
     }
 
     [Fact]
+    public void The_reward_dialog_holds_still_when_the_way_on_takes_the_place_of_the_choice()
+    {
+        using var game = Won();
+        var panel = game.WaitFor<PopupFinishLevel>().mainPanel!;
+        var before = panel.ScreenRect;
+        game.TakeBaseReward();
+        Assert.Equal(before, panel.ScreenRect);
+    }
+
+    [Fact]
+    public void The_decline_button_is_edged_like_every_other_button_and_not_flat_like_a_switched_off_one()
+    {
+        using var game = Won();
+        var button = game.WaitFor<PopupFinishLevel>().GoldButton.RectNode.ScreenRect;
+        using var frame = game.Draw(1);
+        var row = (int)(Screen.Height - button.Centre.Y);
+        var edge = Enumerable.Range((int)button.X, 12).Select(x => frame.GetPixel(x, row));
+        Assert.Contains(edge, pixel => pixel.Red + pixel.Green + pixel.Blue < 240);
+    }
+
+    [Fact]
     public void An_ad_closed_early_reopens_the_choice_and_a_watched_one_pays_the_multiplier_once()
     {
         using var game = Won(arrange: game => game.FillAds(SampleFormat.Rewarded));
@@ -56,6 +77,8 @@ public class RewardTests
         game.RunUntil(() => reward.Multiplier == 5);
         game.Tap(reward.GetGachaButton);
         game.WatchAd();
+        Assert.Equal((100, "0"), (GameData.Gold, reward.GoldText.Text));
+        Assert.Equal(MoneyEffect.ArrivalSeconds, game.RunUntil(() => reward.GoldText.Text == "100"), 0.1);
         game.Tap(reward.GoldButton.RectNode);
         game.RunUntil(() => reward.NextLevelButton.Node.Active);
         Assert.Equal((100, "100", false), (GameData.Gold, reward.RewardValueText.Text, reward.ArowTween.IsPlaying));

@@ -31,19 +31,30 @@ public class ProfileTests
         Assert.Equal(("70", LevelStatus.Complete), (next.Home.GoldText.Text, next.Card(0).LevelStatus));
     }
 
-    [Fact]
-    public void Old_unlock_counts_become_flags_once()
+    [Theory]
+    [InlineData(PlayMode.Normal)]
+    [InlineData(PlayMode.Animal)]
+    [InlineData(PlayMode.Trend)]
+    [InlineData(PlayMode.Clean)]
+    [InlineData(PlayMode.Color)]
+    [InlineData(PlayMode.NormalNew)]
+    public void Old_unlock_counts_become_flags_once(PlayMode mode)
     {
-        using var game = TestGame.AtHome(_ => GameData.SetLevelUnlocked(PlayMode.Animal, 4));
-        GameData.SetLevelUnlocked(PlayMode.Clean, 4);
-        using var next = game.Restart();
+        PlayMode[] modes = [PlayMode.Normal, PlayMode.Animal, PlayMode.Trend, PlayMode.Clean, PlayMode.Color, PlayMode.NormalNew];
+        using var game = TestGame.AtHome(_ => GameData.SetLevelUnlocked(mode, 4));
+        Assert.All(modes, other =>
+        {
+            Assert.Equal(other == mode ? [0, 1, 2, 3, 4] : [0], Unlocked(other));
+            Assert.Equal(other == mode ? 5 : 1, GameData.GetTotalLevelUnlocked(other));
+        });
 
-        Assert.Equal([0, 1, 2, 3, 4], Unlocked(PlayMode.Animal));
-        Assert.Equal([0], Unlocked(PlayMode.Clean));
-        Assert.Equal(5, GameData.GetTotalLevelUnlocked(PlayMode.Animal));
+        GameData.SetLevelUnlocked(mode, 8);
+        using var next = game.Restart();
+        Assert.Equal([0, 1, 2, 3, 4], Unlocked(mode));
+        Assert.Equal(5, GameData.GetTotalLevelUnlocked(mode));
 
         static IEnumerable<int> Unlocked(PlayMode mode) =>
-            Enumerable.Range(0, 9).Where(level => GameData.GetLevelUnlocked(level, mode));
+            Enumerable.Range(0, 12).Where(level => GameData.GetLevelUnlocked(level, mode));
     }
 
     [Theory]

@@ -11,9 +11,9 @@ public sealed partial class TestGame
 
     public int Hearts => Play.GameScene.HeartCount;
 
-    /// <summary>The display's hearts from the left, as O for a whole one and - for a lost one.</summary>
-    public string HeartIcons =>
-        string.Concat(Display.HeartItems.Select(heart => heart.ItemIcon.Sprite == heart.ActiveSprite ? 'O' : '-'));
+    /// <summary>The display's hearts from the left as they look, O for a whole one and - for a lost one.</summary>
+    public string HeartIcons => string.Concat(Display.HeartItems.Select(heart =>
+        heart.ItemIcon.Sprite == heart.ActiveSprite && heart.LostCover?.Color.A is not >= 1 ? 'O' : '-'));
 
     /// <summary>A point of the screen with neither an object nor any interface on it.</summary>
     public Vector2 EmptySpot => Enumerable.Range(0, 100)

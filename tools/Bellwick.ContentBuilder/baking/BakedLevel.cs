@@ -17,7 +17,10 @@ sealed record BakedLevel(byte[] Bundle, byte[] Preview, byte[] Full)
     {
         var drawings = plan.Things.SelectMany(thing => new[] { thing.Drawing, thing.FinishedDrawing }).OfType<Drawing>()
             .Distinct();
-        string[] inputs = [plan.File.Name, plan.File.Text, .. plan.Faults, .. drawings.Select(drawing => drawing.Source)];
+        string[] inputs =
+        [
+            plan.File.Name, plan.File.Text, $"{plan.CoverTarget:R}", .. plan.Faults, .. drawings.Select(drawing => drawing.Source),
+        ];
         var files = cache.Get("level", inputs, folder => Bake(plan, folder));
         return new(files[nameof(Bundle)], files[nameof(Preview)], files[nameof(Full)]);
     }

@@ -18,4 +18,7 @@ enum Edge
 
     /// <summary>Raised on a wall of rough rock.</summary>
     Cliff,
+
+    /// <summary>Broken off in uneven facets, like pack ice, with chips of it lying off the edge.</summary>
+    Broken,
 }

@@ -7,6 +7,9 @@ sealed class Patch(Surface surface, SKPath outline) : Item
 {
     const float WidestEdge = 40;
 
+    // Where two waters meet, the banks curve into each other.
+    const float WaterFillet = 70;
+
     static readonly SKColor Earth = new(0xffc79a62);
     static readonly SKColor Stone = new(0xffe0d9cc);
 
@@ -19,13 +22,17 @@ sealed class Patch(Surface surface, SKPath outline) : Item
     /// <summary>Earlier patches of its colour, which a soft edge does not cross: a path runs into a square.</summary>
     public List<Patch> Kin { get; } = [];
 
-    public override SKRect Bounds => SKRect.Inflate(Outline.Bounds, WidestEdge, WidestEdge + surface.Drop);
+    public override SKRect Bounds => SKRect.Inflate(Outline.Bounds, Reach, Reach + surface.Drop);
+
+    // Chips of a broken edge lie further out than any other edge reaches.
+    float Reach => surface.Edge == Edge.Broken ? 2 * WidestEdge : WidestEdge;
 
     /// <summary>Takes in a patch of the same surface, so that no edge runs between them.</summary>
     public void Join(Patch other)
     {
-        Outline = Outline.Op(other.Outline, SKPathOp.Union)
+        var joined = Outline.Op(other.Outline, SKPathOp.Union)
             ?? throw new ContentException("this shape cannot be joined to the last");
+        Outline = surface.Bears ? joined : joined.Filleted(WaterFillet);
         Tracks.AddRange(other.Tracks);
     }
 
@@ -39,14 +46,16 @@ sealed class Patch(Surface surface, SKPath outline) : Item
         canvas.DrawPaint(Pen.Fill(surface.Colour));
         PaintShallows(canvas);
         PaintTexture(canvas);
-        if (surface.Edge is Edge.Bank or Edge.Kerb)
+        if (surface.Edge is Edge.Bank or Edge.Kerb || surface.Edge == Edge.Broken && !surface.Bears)
             PaintFarSide(canvas);
         canvas.Restore();
 
-        if (surface.Edge is Edge.Ink or Edge.Bank or Edge.Kerb)
+        if (surface.Edge is Edge.Ink or Edge.Bank or Edge.Kerb or Edge.Broken)
             canvas.DrawPath(Outline, Pen.Line(Palette.Ink, Pen.Outline));
+        if (surface.Edge == Edge.Broken)
+            BrokenEdge.PaintChips(canvas, Outline, waterInside: !surface.Bears);
         if (surface.Edge == Edge.Foam)
-            PaintFoam(canvas);
+            Foam.Paint(canvas, Outline);
         foreach (var (line, width) in Tracks)
             surface.Markings?.Invoke(canvas, line, width);
     }
@@ -111,14 +120,13 @@ sealed class Patch(Surface surface, SKPath outline) : Item
         canvas.DrawPath(water, Pen.Line(surface.Colour.Deeper(0.3f), 22));
         canvas.Save();
         canvas.ClipPath(water, SKClipOperation.Difference, antialias: true);
-        canvas.DrawPaint(Pen.Fill(surface.Side ?? (surface.Edge == Edge.Bank ? Earth : Stone.Darker(0.2f))));
+        canvas.DrawPaint(Pen.Fill(surface.Side ?? surface.Edge switch
+        {
+            Edge.Bank => Earth,
+            Edge.Broken => BrokenEdge.Ice,
+            _ => Stone.Darker(0.2f),
+        }));
         canvas.Restore();
         canvas.DrawPath(water, Pen.Line(Palette.Ink, 4));
-    }
-
-    void PaintFoam(SKCanvas canvas)
-    {
-        foreach (var (index, (point, _)) in Outline.Every(26).Index())
-            canvas.DrawCircle(point, 15 + 4 * MathF.Sin(index * 0.9f) + 2 * MathF.Sin(index * 2.3f), Pen.Fill(Palette.White));
     }
 }

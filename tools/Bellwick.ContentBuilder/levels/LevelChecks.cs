@@ -8,17 +8,25 @@ static class LevelChecks
     /// <summary>The radius of an object's collider, in pixels of the picture.</summary>
     public const float TapRadius = 160;
 
-    const float LeastVisible = 0.7f;
+    const float LeastVisible = 0.45f;
+    const int LeastMoving = 5;
+
+    // A level above its curve names this many of its most visible objects, which are the ones to hide better.
+    const int NamedObjects = 3;
     const float SmallestObject = 64;
     const float LargestObject = 180;
 
     // The level grid gives this id to its "coming soon" cards.
     const int ReservedId = -2;
 
-    public static IEnumerable<string> FaultsOf(LevelPlan plan) => plan.Faults
-        .Concat(LevelFaults(plan).Select(fault => $"{plan.File.Name}: {fault}"))
-        .Concat(plan.Things.SelectMany(thing => ThingFaults(plan, thing)
-            .Select(fault => $"{plan.File.Name}:{thing.Line}: '{thing.Name}' {fault}")));
+    public static IEnumerable<string> FaultsOf(LevelPlan plan)
+    {
+        var visible = plan.Objects.ToDictionary(hidden => hidden, hidden => Visibility(plan, hidden));
+        return plan.Faults
+            .Concat(LevelFaults(plan, visible).Select(fault => $"{plan.File.Name}: {fault}"))
+            .Concat(plan.Things.SelectMany(thing => ThingFaults(plan, thing, visible)
+                .Select(fault => $"{plan.File.Name}:{thing.Line}: '{thing.Name}' {fault}")));
+    }
 
     /// <summary>What is wrong between levels.</summary>
     public static IEnumerable<string> Clashes(IReadOnlyList<LevelPlan> plans) =>
@@ -46,7 +54,7 @@ static class LevelChecks
         return seen.Coverage() / Math.Max(whole.Coverage(), 1);
     }
 
-    static IEnumerable<string> LevelFaults(LevelPlan plan)
+    static IEnumerable<string> LevelFaults(LevelPlan plan, Dictionary<Thing, float> visible)
     {
         if (plan.Title == "")
             yield return "has no title";
@@ -56,9 +64,20 @@ static class LevelChecks
             yield return "nothing moves";
         if (!plan.Objects.Any(hidden => hidden.Holder?.Reaction?.Object == hidden.Name))
             yield return "no hidden object is held by a person who reacts to it";
+        if (plan.CoverTarget is not { } target)
+            yield break;
+        if (visible.Count > 0 && visible.Values.Average() is var mean && mean > target)
+        {
+            var plainest = visible.OrderByDescending(entry => entry.Value).Take(NamedObjects)
+                .Select(entry => $"'{entry.Key.Name}' {entry.Value * 100:0}%");
+            yield return $"its objects are {mean * 100:0.#}% visible on average, and its place allows {target * 100:0.#}%; " +
+                $"hide the plainest better: {string.Join(", ", plainest)}";
+        }
+        if (plan.Moving.Count() is < LeastMoving and var moving)
+            yield return $"has {moving} moving things; it needs {LeastMoving}";
     }
 
-    static IEnumerable<string> ThingFaults(LevelPlan plan, Thing thing)
+    static IEnumerable<string> ThingFaults(LevelPlan plan, Thing thing, Dictionary<Thing, float> visible)
     {
         if (thing.Reaction is { } reaction && plan.Objects.All(hidden => hidden.Name != reaction.Object))
             yield return $"waits for '{reaction.Object}', which is not a hidden object";
@@ -72,8 +91,8 @@ static class LevelChecks
             yield return $"occurs again, {(twin.Name == thing.Name ? "" : $"as part of '{twin.Name}' ")}on line {twin.Line}";
         if (Math.Max(thing.Size.Width, thing.Size.Height) is (< SmallestObject or > LargestObject) and var size)
             yield return $"is {size:0} px long; it must be {SmallestObject} to {LargestObject}";
-        if (Visibility(plan, thing) is < LeastVisible and var visible)
-            yield return $"is only {visible * 100:0}% visible; it must be {LeastVisible * 100:0}%";
+        if (visible[thing] is < LeastVisible and var share)
+            yield return $"is only {share * 100:0}% visible; it must be {LeastVisible * 100:0}%";
         if (HintView.Obstacle(thing) is { } obstacle)
             yield return $"would lie {obstacle} after a hint";
         if (thing.Holder?.Role == Role.Revealed || Motion.Travels(thing.Holder?.Movement?.Kind))

@@ -10,8 +10,8 @@ sealed partial class LevelComposer
     {
         var points = statement.Points(2);
         var count = (int)(statement.Number("count") ?? 0);
-        if (count is < 2 or > LongestRow || statement.Children.Count > 0)
-            throw new ContentException($"a row needs a count= from 2 to {LongestRow}, and takes no indented lines");
+        if (count is < 2 or > LongestRow)
+            throw new ContentException($"a row needs a count= from 2 to {LongestRow}");
 
         using var measure = new SKPathMeasure(Curves.Smooth(points, closed: false));
         var jitter = statement.Number("jitter") ?? 0;

@@ -52,50 +52,26 @@ sealed partial class LevelComposer
 
     void Read(Statement statement, Parent parent)
     {
-        var verb = statement.Word("a prop's name");
-        switch (verb)
-        {
-            case "title":
-                plan.Title = statement.Text[verb.Length..].Trim();
-                return;
-            case "id":
-                plan.Id = (int)statement.Numbers("id")[0];
-                break;
-            case "preview":
-                ReadPreview(statement.Numbers("x", "y", "width"));
-                break;
-            case "dark":
-                lighting.Darkness = statement.Colour("tint") ?? Dusk;
-                break;
-            case "light":
-                var pool = statement.Numbers("x", "y", "x-radius", "y-radius");
-                var centre = parent.Locate(new(pool[0], pool[1]));
-                lighting.Lights.Add(Light.Around(centre, pool[2], pool[3], statement.Colour("tint")));
-                break;
-            case "ground" or "area" or "shape" or "rect" or "oval" or "path":
-                ReadPatch(verb, statement);
-                break;
-            case "line":
-                ReadLine(statement, parent);
-                break;
-            case "group":
-                var origin = parent.Locate(PointOf(statement));
-                ReadAll(statement.Children, new(point => origin + point));
-                break;
-            case "row":
-                ReadRow(statement, parent);
-                return;
-            case "find" or "reveal":
-                var role = verb == "find" ? Role.Hidden : Role.Revealed;
-                Place(statement.Word("a prop's name"), role, statement, parent, PointOf(statement));
-                return;
-            default:
-                Place(verb, Role.Scenery, statement, parent, PointOf(statement));
-                return;
-        }
-        statement.RefuseLeftovers();
-        if (statement.Children.Count > 0 && verb is not ("line" or "group"))
-            throw new ContentException($"nothing can be indented under '{verb}'");
+        var word = statement.Word("a prop's name");
+        var verb = Verbs.GetValueOrDefault(word) ?? Prop;
+        if (!verb.Indented && statement.Children.Count > 0)
+            throw new ContentException($"nothing can be indented under '{word}'");
+        verb.Read(this, word, statement, parent);
+        if (verb.Rest == Rest.Refused)
+            statement.RefuseLeftovers();
+    }
+
+    void ReadLight(Statement statement, Parent parent)
+    {
+        var pool = statement.Numbers("x", "y", "x-radius", "y-radius");
+        var centre = parent.Locate(new(pool[0], pool[1]));
+        lighting.Lights.Add(Light.Around(centre, pool[2], pool[3], statement.Colour("tint")));
+    }
+
+    void ReadGroup(Statement statement, Parent parent)
+    {
+        var origin = parent.Locate(PointOf(statement));
+        ReadAll(statement.Children, new(point => origin + point));
     }
 
     void ReadPreview(float[] numbers)

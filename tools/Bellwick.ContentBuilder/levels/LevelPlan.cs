@@ -22,6 +22,10 @@ sealed class LevelPlan(LevelFile file)
     public SKRect Preview { get; set; } = SKRect.Create(500, 500, 1200, 1200 * PreviewShape);
     public List<Item> Items { get; } = [];
 
+    /// <summary>The highest mean visible share of its objects that its place in the game allows; null while it waits to be
+    /// redone, when neither that, nor the count of moving things, is checked.</summary>
+    public float? CoverTarget { get; set; }
+
     /// <summary>The objects to find, in the order of the tray.</summary>
     public List<Thing> Objects { get; } = [];
 

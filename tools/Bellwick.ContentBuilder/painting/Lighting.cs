@@ -6,16 +6,16 @@ namespace Bellwick.ContentBuilder;
 /// <remarks>Each item is lit on its own, so that what the game draws apart from the backdrop matches it.</remarks>
 sealed class Lighting
 {
-    // Flat rings, each stronger than the one around it, stand in for a gradient.
-    const int Rings = 6;
-    const float RingStep = 0.11f;
-    const float RingStrength = 0.11f;
+    // A pool is strongest over its inner half and fades smoothly to nothing at its rim.
+    const float Core = 0.45f;
+    const int FadeStops = 12;
+    const float PoolStrength = 0.96f;
 
     // What stands on the ground is shaded less than the ground, so that faces and objects can still be made out.
     const float StandingLift = 0.26f;
 
     // Lifting the darkness gives no more than the colours of day; a little haze turns the ground beneath a light golden.
-    const float HazeStrength = 0.013f;
+    const float HazeStrength = 0.21f;
 
     static readonly SKColor Haze = new(0xffffb848);
 
@@ -42,22 +42,28 @@ sealed class Lighting
         canvas.Blend(SKBlendMode.Modulate, _ =>
         {
             canvas.DrawPaint(Pen.Fill(isGround ? darkness : darkness.Lighter(StandingLift)));
-            near.ForEach(light => PaintRings(canvas, light.Reach, light.Colour, RingStrength, SKBlendMode.SrcOver));
+            near.ForEach(light => PaintPool(canvas, light.Reach, light.Colour, PoolStrength, SKBlendMode.SrcOver));
         });
         if (isGround)
-            near.ForEach(light => PaintRings(canvas, light.Reach, Haze, HazeStrength, SKBlendMode.SrcATop));
+            near.ForEach(light => PaintPool(canvas, light.Reach, Haze, HazeStrength, SKBlendMode.SrcATop));
         canvas.Restore();
         canvas.Restore();
     }
 
-    static void PaintRings(SKCanvas canvas, SKRect reach, SKColor colour, float strength, SKBlendMode mode)
+    static void PaintPool(SKCanvas canvas, SKRect reach, SKColor colour, float strength, SKBlendMode mode)
     {
-        using var paint = new SKPaint { IsAntialias = true, BlendMode = mode };
-        for (var ring = 0; ring < Rings; ring++)
-        {
-            var size = (1 - ring * RingStep) / 2;
-            paint.Color = colour.Faded(strength * (ring + 1));
-            canvas.DrawOval(reach.MidX, reach.MidY, reach.Width * size, reach.Height * size, paint);
-        }
+        var stops = Enumerable.Range(0, FadeStops + 1).Select(stop => Core + (1 - Core) * stop / FadeStops).Prepend(0).ToArray();
+        var colours = stops.Select(radius => colour.Faded(strength * Falloff(radius))).ToArray();
+        var oval = SKMatrix.CreateScaleTranslation(reach.Width / 2, reach.Height / 2, reach.MidX, reach.MidY);
+        using var shader = SKShader.CreateRadialGradient(new(0, 0), 1, colours, stops, SKShaderTileMode.Clamp, oval);
+        using var paint = new SKPaint { IsAntialias = true, IsDither = true, BlendMode = mode, Shader = shader };
+        canvas.DrawOval(reach.MidX, reach.MidY, reach.Width / 2, reach.Height / 2, paint);
+    }
+
+    // Eases out of the core and into the rim, so that neither edge shows and overlapping pools add up without a seam.
+    static float Falloff(float radius)
+    {
+        var along = Math.Clamp((radius - Core) / (1 - Core), 0, 1);
+        return (1 - along) * (1 - along) * (1 + 2 * along);
     }
 }

@@ -40,15 +40,21 @@ sealed class Reviewer(string assetsFolder)
         plans.ForEach(plan => Console.WriteLine(Summary(plan)));
         var used = plans.SelectMany(plan => plan.Things).DistinctBy(thing => thing.Name).Count();
         Console.WriteLine($"{plans.Count} levels use {used} props");
-        return [.. props.Faults, .. plans.AsParallel().AsOrdered().SelectMany(LevelChecks.FaultsOf),
+        return [.. props.Faults, .. Curve.Apply(plans, LevelFile.ReadAll(assetsFolder), assetsFolder),
+            .. plans.AsParallel().AsOrdered().SelectMany(LevelChecks.FaultsOf),
             .. LevelChecks.Clashes(plans)];
     }
 
     /// <summary>Prints each level's cover, look-alikes, drawings and moving things, as JSON or as a table.</summary>
-    public IEnumerable<string> Stats(string[] levels, bool json)
+    /// <param name="near">Also lists what lies near each object, and how it differs.</param>
+    public IEnumerable<string> Stats(string[] levels, bool json, bool near = false)
     {
         var lookAlikes = new LookAlikes();
-        var stats = Plans(levels).AsParallel().AsOrdered().Select(plan => LevelStats.Of(plan, props, lookAlikes)).ToList();
+        var plans = Plans(levels);
+        var stats = plans.AsParallel().AsOrdered().Select(plan => LevelStats.Of(plan, props, lookAlikes)).ToList();
+        if (near)
+            plans.SelectMany(plan => plan.Objects.SelectMany(hidden => lookAlikes.Explain(plan, hidden))).ToList()
+                .ForEach(Console.WriteLine);
         if (json)
             Console.WriteLine($"[\n{string.Join(",\n", stats.Select(level => level.ToJson()))}\n]");
         else
@@ -80,15 +86,18 @@ sealed class Reviewer(string assetsFolder)
     // A level is named by its path or by the start of its name: "normal/03", or "story" for a whole mode.
     List<LevelPlan> Plans(string[] levels)
     {
+        var all = LevelFile.ReadAll(assetsFolder);
         var files = levels.DefaultIfEmpty("").SelectMany(level => File.Exists(level)
             ? [LevelFile.Read(level)]
-            : LevelFile.ReadAll(assetsFolder).Where(file => file.Name.StartsWith(level)).ToList() is [_, ..] found
+            : all.Where(file => file.Name.StartsWith(level)).ToList() is [_, ..] found
                 ? found
                 : throw new ContentException($"there is no level '{level}'"));
-        return [.. files.Select(file => LevelComposer.Compose(file, props))];
+        List<LevelPlan> plans = [.. files.Select(file => LevelComposer.Compose(file, props))];
+        Curve.Apply(plans, all, assetsFolder);
+        return plans;
     }
 
     static string Summary(LevelPlan plan) =>
         $"{plan.File.Name}: {plan.Things.Count()} placements, {plan.Things.Count(thing => thing.IsPerson)} people, " +
-        $"{plan.Things.Count(thing => thing.Moves)} moving, {plan.Objects.Count} objects";
+        $"{plan.Moving.Count()} moving, {plan.Objects.Count} objects";
 }

@@ -14,11 +14,12 @@ sealed class ContentBuild(string assetsFolder, BuildCache cache, TextWriter prog
     public List<string> Run(string outputFolder)
     {
         var props = new PropLibrary(assetsFolder);
-        var plans = LevelFile.ReadAll(assetsFolder).AsParallel().AsOrdered().Select(file => LevelComposer.Compose(file, props))
-            .ToList();
+        var files = LevelFile.ReadAll(assetsFolder);
+        var plans = files.AsParallel().AsOrdered().Select(file => LevelComposer.Compose(file, props)).ToList();
         List<string> faults =
         [
             .. props.Faults,
+            .. Curve.Apply(plans, files, assetsFolder),
             .. LevelChecks.Clashes(plans),
             .. RunAll(
             [

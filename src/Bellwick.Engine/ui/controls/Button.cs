@@ -24,6 +24,7 @@ public class Button : Component, IPressHandler
     /// <summary>True when a click would be answered: it is shown, and neither it nor a group above it is disabled.</summary>
     public bool CanClick => Interactable && IsRunning && !IsDestroyed && CanvasGroup.Allows(Node);
 
+    /// <summary>The mouse is over it, or the press that began on it is still over it.</summary>
     internal bool IsHovered { get; set; }
 
     public void RemoveAllListeners() => Clicked = null;
@@ -69,7 +70,7 @@ public class Button : Component, IPressHandler
 
     protected virtual void OnClick() => Clicked?.Invoke();
 
-    protected override void OnDisable()
+    internal override void StoppedRunning()
     {
         isHeld = false;
         growth = 0;

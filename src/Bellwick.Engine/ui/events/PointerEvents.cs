@@ -1,11 +1,12 @@
 namespace Bellwick.Engine;
 
-/// <summary>Turns the first finger and the wheel into hovers, presses, clicks and scrolling.</summary>
+/// <summary>Turns the first finger, the mouse and the wheel into hovers, presses, clicks, scrolling and the cursor.</summary>
 sealed class PointerEvents
 {
     const float DragThreshold = 16;
 
     Button? hovered;
+    Cursor cursor;
     IPressHandler? pressed;
     ScrollView? scroller;
     Vector2 pressPosition;
@@ -26,7 +27,11 @@ sealed class PointerEvents
             Release(pointer);
         if (input.UiWheel != 0)
             pointer.Over?.GetInParents<ScrollView>()?.Wheel(input.UiWheel);
-        Hover(input.CanHover || isDown ? pointer.Over?.GetInParents<Button>() : null);
+
+        // A press in progress lights only its own button, and a touch lights nothing that it is not pressing.
+        var over = pointer.Over?.GetInParents<Button>();
+        Hover(isDown ? (ReferenceEquals(over, pressed) ? over : null) : input.CanHover ? over : null);
+        Show(input.CanHover && hovered is { ShowsState: true, CanClick: true } ? Cursor.Hand : Cursor.Arrow);
     }
 
     void Hover(Button? button)
@@ -34,6 +39,15 @@ sealed class PointerEvents
         hovered?.IsHovered = false;
         hovered = button;
         hovered?.IsHovered = true;
+    }
+
+    void Show(Cursor next)
+    {
+        if (cursor == next)
+            return;
+
+        cursor = next;
+        GameEngine.Current.Platform.ShowCursor(next);
     }
 
     void Press(Pointer pointer)

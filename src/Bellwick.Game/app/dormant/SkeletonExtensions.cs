@@ -7,7 +7,7 @@ public static class SkeletonExtensions
 
     static readonly string[] TintedSlots = ["body", "clothes"];
 
-    static Dictionary<ISkeletonView, AnimInfo> Playing => Statics.Of<Dictionary<ISkeletonView, AnimInfo>>();
+    static Dictionary<ISkeletonView, AnimInfo> Playing => Statics.Of<Playback>().Playing;
 
     /// <summary>Plays an animation, unless it or one of a higher priority is playing already.</summary>
     public static void SetAnimation(
@@ -24,6 +24,17 @@ public static class SkeletonExtensions
                 Playing.Remove(view);
             onComplete?.Invoke();
         };
+    }
+
+    /// <summary>
+    /// Makes the component's skeleton afresh when overwriting, and forgets what was playing on it, so that the new one takes
+    /// any animation.
+    /// </summary>
+    public static void Initialize(ISkeletonView view, bool overwrite)
+    {
+        view.Initialize(overwrite);
+        if (overwrite)
+            Playing.Remove(view);
     }
 
     /// <summary>Dresses the skeleton in a mix of skins, from its setup pose.</summary>
@@ -46,5 +57,10 @@ public static class SkeletonExtensions
             if (Array.Exists(TintedSlots, prefix => slot.Data.Name.StartsWith(prefix, StringComparison.Ordinal)))
                 slot.Color = colour;
         }
+    }
+
+    sealed class Playback
+    {
+        public Dictionary<ISkeletonView, AnimInfo> Playing { get; } = [];
     }
 }

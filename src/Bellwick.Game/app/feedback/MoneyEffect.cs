@@ -5,6 +5,9 @@ namespace Bellwick.Game;
 /// <summary>One pooled piece of feedback. It plays on real time, and returns to the pool by deactivating itself.</summary>
 public sealed class MoneyEffect : Component
 {
+    /// <summary>From the start of a flight to the arrival of its first icon.</summary>
+    public const float ArrivalSeconds = PopSeconds + FlightSeconds;
+
     const float PopSeconds = 0.3f;
     const float FlightSeconds = 0.5f;
     const float LaneStep = 16;

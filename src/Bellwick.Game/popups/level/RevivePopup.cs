@@ -39,7 +39,7 @@ public sealed class RevivePopup : BaseBox
         ContinueButton.Interactable = true;
         CircleHeart.KillTweens();
         CircleHeart.FillAmount = 1;
-        CircleHeart.TweenFill(0, CountdownSeconds).WithEase(Ease.Linear).OnComplete(EndOffer);
+        CircleHeart.TweenFill(0, CountdownSeconds).OnComplete(EndOffer);
     }
 
     public override void Close()

@@ -114,11 +114,15 @@ public sealed partial class PopupFinishLevel : BaseBox
         Root.MoneyEffectController.SpawnEffect_GoDestination(
             GetGachaButton.Node.Position, GiftType.Gold, FlightValue, null, GoldPanelObject.Position);
         AfterRealTime(FlightSeconds, ShowNextLevelUI);
+
+        // The counter takes the coins as the first of them reach it.
+        AfterRealTime(MoneyEffect.ArrivalSeconds, ShowGold);
     }
 
     void PayBase()
     {
         Pay(RewardValue);
+        ShowGold();
         Root.MusicManager.PlayClaimCoinSound();
         Root.MoneyEffectController.SpawnEffect_FlyUp(GoldButton.Node.Position, GiftType.Gold, RewardValue, Color.White);
         ShowNextLevelUI();
@@ -128,9 +132,10 @@ public sealed partial class PopupFinishLevel : BaseBox
     {
         HoldChoice();
         GameData.Gold += coins;
-        GoldText.Text = $"{GameData.Gold}";
         RewardValueText.Text = $"{coins}";
     }
+
+    void ShowGold() => GoldText.Text = $"{GameData.Gold}";
 
     void HoldChoice()
     {
