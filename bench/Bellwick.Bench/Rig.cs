@@ -23,7 +23,7 @@ sealed class Rig : IDisposable
     public Rig()
     {
         GameWindow.ConnectToDisplay();
-        window = new GameWindow((Width, Height));
+        window = new GameWindow((Width, Height), last: null);
         platform = new DesktopPlatform(new LaunchOptions(folder.FullName));
         engine = new GameEngine(platform, BellwickGame.Define(new Settings()));
         events = new EventPump(window, engine.Input, platform.Rumble);

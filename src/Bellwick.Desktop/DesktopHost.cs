@@ -18,7 +18,7 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
             signals.Add(PosixSignalRegistration.Create(signal, OnSignal));
 
         using var folder = DataFolder.Claim(options.DataFolder);
-        using var window = new GameWindow(options.Size);
+        using var window = new GameWindow(options.Size, WindowPlacement.Load(options.DataFolder));
         folder.DropStaleCache(AppContext.BaseDirectory);
         using var platform = new DesktopPlatform(options);
         using var engine = new GameEngine(platform, game);
@@ -46,6 +46,7 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
         finally
         {
             isSaved = engine.Quit();
+            window.Placement.Save(options.DataFolder);
         }
 
         if (!isSaved)

@@ -7,7 +7,7 @@ namespace Bellwick.Desktop;
 /// <summary>Reads the options that the game is launched with.</summary>
 static class CommandLine
 {
-    const int LongestSide = 8192;
+    public const int LongestSide = 8192;
 
     public static string Version => typeof(CommandLine).Assembly.GetName().Version!.ToString(3);
 

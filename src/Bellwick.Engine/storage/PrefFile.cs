@@ -134,12 +134,22 @@ sealed class PrefFile(string folder, IReadOnlyCollection<string> marks)
         return free;
     }
 
+    // A save that a crash cut off once its bytes were whole is newer than prefs.json, and takes its place; the rest is rubbish.
     void RemoveLeftovers()
     {
         if (!Directory.Exists(folder))
             return;
 
-        foreach (var leftover in Directory.GetFiles(folder, $"{Name}.*{AtomicFile.TemporaryExtension}"))
+        var leftovers = Directory.GetFiles(folder, $"{Name}.*{AtomicFile.TemporaryExtension}");
+        var save = leftovers.Where(IsCutOffSave).OrderByDescending(File.GetLastWriteTimeUtc)
+            .FirstOrDefault(leftover => Parse(leftover) is not null);
+        if (save is not null)
+            File.Move(save, path, overwrite: true);
+        foreach (var leftover in leftovers.Where(leftover => leftover != save))
             File.Delete(leftover);
     }
+
+    // Not the spare's, whose name has one more part.
+    static bool IsCutOffSave(string leftover) =>
+        Path.GetFileNameWithoutExtension(leftover)[(Name.Length + 1)..] is var middle && !middle.Contains('.');
 }

@@ -89,8 +89,9 @@ public sealed class Loading : Component
 
     IEnumerator<Wait> ShowAppOpenAd(Action onClosed)
     {
+        // An ad asked for by a return to the app is under way before it shows, and nothing may open over it.
         var holder = AppOpenAdManager.Instance;
-        while (!holder.IsAdAvailable || holder.isShowingAd)
+        while (!holder.IsAdAvailable || holder.isShowingAd || holder.IsUnderWay)
             yield return Wait.NextFrame;
 
         Utils.AnDebugLog("ShowAppOpenAds", LogTag.LOG);

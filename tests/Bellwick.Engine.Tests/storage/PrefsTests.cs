@@ -55,6 +55,20 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_a_crash_cut_off_once_it_was_whole_is_kept_and_a_torn_one_is_not()
+    {
+        File.WriteAllText(PrefsPath, """{"gold":1}""");
+        File.WriteAllText(PrefsPath + $".{Guid.NewGuid():N}.tmp", """{"gold":2}""");
+        File.WriteAllText(PrefsPath + $".{Guid.NewGuid():N}.tmp", """{"gold":3""");
+        File.WriteAllText(PrefsPath + $".bak.{Guid.NewGuid():N}.tmp", """{"gold":4}""");
+
+        using var game = Launch();
+
+        Assert.Equal(2, Prefs.GetInt("gold"));
+        Assert.Equal(["prefs.json", "prefs.json.bak"], folder.GetFiles().Select(file => file.Name).Order());
+    }
+
+    [Fact]
     public void A_full_disk_harms_nothing_is_tried_again_and_is_owned_up_to_on_quitting()
     {
         File.WriteAllText(PrefsPath, """{"gold":1}""");

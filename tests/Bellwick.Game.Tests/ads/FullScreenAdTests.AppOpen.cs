@@ -46,6 +46,27 @@ public partial class FullScreenAdTests
     }
 
     [Fact]
+    public void The_first_load_puts_no_ad_over_an_app_open_ad_that_a_return_to_the_app_asked_for()
+    {
+        using var game = new TestGame();
+        game.FillAds(ShortInterstitial);
+        game.SetRemote(("enable_inter_start", "true"), ("enable_short_inter", "true"));
+        GameData.NewUser = false;
+        game.Start();
+        game.RunUntil(() => Scenes.ActiveName == SceneName.HOME_SCENE && Ads.CheckCanShowShortInter());
+        Assert.True(game.Root.IsLoading);
+
+        game.FillAds(AppOpen);
+        game.AdServer.DelaySeconds = 0.5f;
+        AppOpenAdManager.Instance.LoadAd(null);
+        game.RunUntil(() => AppOpenAdManager.Instance.IsAdAvailable);
+        AppOpenAdManager.Instance.ShowAdIfAvailable();
+        game.Run(1);
+
+        Assert.Equal([AppOpen], game.AdsShown);
+    }
+
+    [Fact]
     public void A_return_to_the_app_puts_no_ad_over_one_that_followed_hard_on_another()
     {
         using var game = TestGame.AtHome(game => game.FillAds(AppOpen, Rewarded));

@@ -52,7 +52,7 @@ public class BadProfileTests
 
     [Theory]
     [InlineData("{}")]
-    [InlineData("""{"gold": 5, "new_user": 0}""")]
+    [InlineData("""{"gold": 5, "HINT_ITEM": 2}""")]
     [InlineData("[{}]")]
     [InlineData("null")]
     [InlineData("\"prefs\"")]

@@ -45,6 +45,44 @@ sealed class Mishaps(Dice dice, Outcome outcome)
         WasDiskFullAtLaunch |= platform.Disk.IsFull && Statics.Find<GameController>()?.configController.IsConfigInit != true;
     }
 
+    /// <summary>Between two launches: spoils or removes the profile, or spoils a cached picture or level.</summary>
+    /// <returns>Whether the profile was spoiled, so that only its last good copy is left to stand in.</returns>
+    public bool SpoilFiles(TestGame game)
+    {
+        var profile = Path.Combine(game.Platform.DataFolder, "prefs.json");
+        if (isPaused || !File.Exists(profile))
+            return false;
+
+        var cached = Directory.GetFiles(Path.Combine(game.Platform.DataFolder, StaticController.FolderName))
+            .Where(path => File.ReadAllBytes(path) is [not (byte)'{', ..]).Order().ToList();
+        switch (dice.Next(12))
+        {
+            case 0:
+                // Not a flipped bit, which can leave another profile that reads well, and which nothing could tell apart.
+                var kind = dice.Pick(Damage.Kind.Empty, Damage.Kind.CutShort, Damage.Kind.Noise, Damage.Kind.DeeplyNested);
+                File.WriteAllBytes(profile, Damage.Do(kind, File.ReadAllBytes(profile)));
+                outcome.Reach($"mishap: profile {kind}");
+                return true;
+            case 1:
+                File.Delete(profile);
+                if (dice.OneIn(2))
+                    Directory.CreateDirectory(profile);
+                outcome.Reach($"mishap: profile {(Directory.Exists(profile) ? "a folder" : "missing")}");
+                return true;
+            case 2:
+                File.WriteAllText(profile, dice.Pick("{}", "[]", "null", """{"gold": 1}"""));
+                outcome.Reach("mishap: profile no profile");
+                return true;
+            case 3 when cached.Count > 0:
+                var file = dice.Pick(cached);
+                File.WriteAllBytes(file, Damage.Do(Damage.Kind.CutShort, File.ReadAllBytes(file)));
+                outcome.Reach("mishap: a cached file refused");
+                return false;
+            default:
+                return false;
+        }
+    }
+
     public void Pause(TestGame game)
     {
         outcome.Note("a lull begins");

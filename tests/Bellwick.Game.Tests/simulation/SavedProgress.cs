@@ -1,6 +1,9 @@
 namespace Bellwick.Game.Tests;
 
-/// <summary>Follows the completed levels across launches: none is undone, unless a crash came before its write.</summary>
+/// <summary>
+/// Follows the completed levels across launches: none is undone, unless a crash came before its write, or the profile was
+/// spoiled and its last good copy, as a launch before found it, stood in.
+/// </summary>
 sealed class SavedProgress
 {
     const int LongestList = 25;
@@ -13,6 +16,7 @@ sealed class SavedProgress
 
     List<(int Level, PlayMode Mode)> completed = [];
     List<(int Level, PlayMode Mode)> written = [];
+    List<(int Level, PlayMode Mode)> lastGoodCopy = [];
     double nextCheck;
     bool wasDiskFull;
 
@@ -32,7 +36,17 @@ sealed class SavedProgress
         Expect(completed);
     }
 
-    public void CheckAfterLaunch() => Expect(written);
+    /// <param name="isSpoiled">The profile was spoiled before this launch.</param>
+    /// <param name="isThere">The profile was there to load, so that a good load takes a copy of it.</param>
+    public void CheckAfterLaunch(bool isSpoiled, bool isThere)
+    {
+        // Until this launch writes the profile, the copy is all that the disk holds.
+        if (isSpoiled)
+            written = lastGoodCopy;
+        Expect(written);
+        if (!isSpoiled && isThere)
+            lastGoodCopy = completed;
+    }
 
     static List<(int Level, PlayMode Mode)> Completed() =>
         [.. Levels.Where(entry => GameData.GetLevelCompleted(entry.Level, entry.Mode))];

@@ -105,8 +105,10 @@ sealed class Simulation
         var before = SavedProgress.Summary();
 
         game = game.Reopen(dice.Next());
-        progress.CheckAfterLaunch();
-        if (isSaved)
+        var isThere = File.Exists(Path.Combine(game.Platform.DataFolder, "prefs.json"));
+        var isSpoiled = mishaps.SpoilFiles(game);
+        progress.CheckAfterLaunch(isSpoiled, isThere);
+        if (isSaved && !isSpoiled)
             Assert.Equal(before, SavedProgress.Summary());
         Launch();
     }

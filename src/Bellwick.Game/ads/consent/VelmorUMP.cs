@@ -6,7 +6,7 @@ namespace Bellwick.Game;
 public static class VelmorUMP
 {
     const string Prefix = "Consent > ";
-    const string ChosenKey = "is_choose_cmp";
+    internal const string ChosenKey = "is_choose_cmp";
 
     /// <summary>The form has been shown and dismissed on this device.</summary>
     public static bool IsChooseCMP

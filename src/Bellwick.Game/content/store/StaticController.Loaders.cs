@@ -108,8 +108,11 @@ public sealed partial class StaticController
         }
     }
 
-    /// <summary>Deletes a cached file that a loader refused, so that the next request downloads it again.</summary>
-    void Refuse(string resourceId)
+    /// <summary>
+    /// Deletes a cached file that a loader, or the reader of what it loaded, refused, so that the next request downloads it
+    /// again. Main thread only.
+    /// </summary>
+    internal void Refuse(string resourceId)
     {
         if (refusedResourceList.Add(resourceId))
             DeleteResource(resourceId);
