@@ -23,7 +23,7 @@ sealed class Rig : IDisposable
     public Rig()
     {
         GameWindow.ConnectToDisplay();
-        window = new GameWindow((Width, Height));
+        window = new GameWindow((Width, Height), last: null);
         platform = new DesktopPlatform(new LaunchOptions(folder.FullName));
         engine = new GameEngine(platform, BellwickGame.Define(new Settings()));
         events = new EventPump(window, engine.Input, platform.Rumble);
@@ -33,7 +33,7 @@ sealed class Rig : IDisposable
         GameData.NewUser = UseProfile.CanShowRate = false;
         VelmorUMP.IsChooseCMP = GameData.OpenIndependenceDayEventPopUpTut = true;
         engine.Start();
-        window.Show(iconPath: "");
+        window.Show();
         RunUntil(() => !GameController.Instance.IsLoading);
     }
 

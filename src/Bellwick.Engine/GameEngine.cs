@@ -15,8 +15,10 @@ public sealed class GameEngine : IDisposable
     {
         Platform = platform;
         Game = game;
+        Textures = new TextureCache(canAwaitWorkers: platform.HasDisplay);
         Routines = new RoutineRunner(Clock);
         Renderer = new SceneRenderer(Textures);
+        Surround = new SurroundLayer(Textures);
         WorkerContext = new WorkerContext(this);
         Prefs = new PrefStore(new PrefFile(platform.DataFolder, game.ProfileKeys));
         Enter();
@@ -49,7 +51,8 @@ public sealed class GameEngine : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal SceneLoader Scenes { get; } = new();
     internal SceneRenderer Renderer { get; }
-    internal TextureCache Textures { get; } = new();
+    internal TextureCache Textures { get; }
+    internal SurroundLayer Surround { get; }
     internal MainThreadContext MainThread { get; } = new();
     internal WorkerContext WorkerContext { get; }
     internal ColliderEvents Colliders { get; } = new();
@@ -57,6 +60,8 @@ public sealed class GameEngine : IDisposable
     /// <summary>Runs the static entries and opens the first scene.</summary>
     public void Start()
     {
+        foreach (var name in Game.FirstPictures)
+            Resources.Sprite(name).Texture.PrepareAsync().Forget();
         Game.BeforeFirstScene.ForEach(Guard.Run);
         Scenes.Open(Game.FirstScene);
         Game.AfterFirstScene.ForEach(Guard.Run);
@@ -100,6 +105,12 @@ public sealed class GameEngine : IDisposable
         Textures.DropUnused();
     }
 
+    /// <summary>
+    /// Fills the window around the viewport with the art of the latest <see cref="Surrounding"/>. It is made once for each
+    /// picture and window size, and from then on only copied.
+    /// </summary>
+    public void DrawSurround(SKCanvas canvas, SKSizeI window, SKRect viewport) => Surround.Draw(canvas, window, viewport);
+
     /// <summary>Tells the game that it went to the background or came back.</summary>
     public void SetPaused(bool paused)
     {
@@ -125,6 +136,7 @@ public sealed class GameEngine : IDisposable
     public void Dispose()
     {
         Renderer.Dispose();
+        Surround.Dispose();
         Textures.DropAll();
         if (SynchronizationContext.Current == MainThread)
             SynchronizationContext.SetSynchronizationContext(outerContext);

@@ -55,7 +55,10 @@ sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble
                 OnFinger(next.tfinger);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !next.key.repeat:
-                OnKey(next.key.key);
+                OnKey(next.key.key, next.key.mod);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.NoteNormalPlacement();
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
                 rumble.Add(next.gdevice.which);
@@ -99,11 +102,22 @@ sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble
             input.Wheel(point, notches);
     }
 
-    void OnKey(SDL_Keycode key)
+    void OnKey(SDL_Keycode key, SDL_Keymod modifiers)
     {
-        if (key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK)
-            input.KeyDown(Key.Back);
-        else if (key == SDL_Keycode.SDLK_SPACE)
-            input.KeyDown(Key.Space);
+        switch (Keyboard.Meaning(key, modifiers, window.IsFullscreen))
+        {
+            case KeyAction.Back:
+                input.KeyDown(Key.Back);
+                break;
+            case KeyAction.Space:
+                input.KeyDown(Key.Space);
+                break;
+            case KeyAction.ToggleFullscreen:
+                window.SetFullscreen(!window.IsFullscreen);
+                break;
+            case KeyAction.LeaveFullscreen:
+                window.SetFullscreen(false);
+                break;
+        }
     }
 }

@@ -12,34 +12,33 @@ sealed unsafe class GameWindow : IDisposable
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    static readonly SKColor BarColor = new(0x2b, 0x36, 0x45);
     static readonly string[] WaylandVariables = ["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"];
 
     readonly SDL_Window* window;
     readonly ISurface surface;
 
+    /// <summary>The place and size out of fullscreen, as last seen.</summary>
+    (int X, int Y, int Width, int Height) normal;
+
     /// <summary>Makes the window, hidden until <see cref="Show"/>.</summary>
-    public GameWindow((int Width, int Height)? size)
+    /// <param name="size">The size asked for on the command line, which wins over the last one.</param>
+    /// <param name="last">Where the window was when the game last closed.</param>
+    public GameWindow((int Width, int Height)? size, WindowPlacement? last)
     {
-        var (width, height) = size ?? SizeForDisplay();
-        if (OpenGlSurface.IsWorthTrying)
-        {
-            OpenGlSurface.RequestFormat();
-            window = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            if (window is not null && OpenGlSurface.TryCreate(window) is { } accelerated)
-            {
-                surface = accelerated;
-                return;
-            }
-
-            SDL_DestroyWindow(window);
-        }
-
-        window = SDL_CreateWindow(Title, width, height, Flags);
-        if (window is null)
-            throw new HostException($"No window could be opened: {SDL_GetError()}");
-        surface = new RasterSurface(window);
+        last = last is not null && last.IsOnAny(Displays()) ? last : null;
+        var (width, height) = size ?? (last is null ? SizeForDisplay() : (last.Width, last.Height));
+        window = Create(width, height, out surface);
+        if (last is not null)
+            SDL_SetWindowPosition(window, last.X, last.Y);
+        NoteNormalPlacement();
+        if (last is { IsFullscreen: true })
+            SDL_SetWindowFullscreen(window, true);
     }
+
+    public bool IsFullscreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>What to open at next time.</summary>
+    public WindowPlacement Placement => new(normal.X, normal.Y, normal.Width, normal.Height, IsFullscreen);
 
     public string RendererName => surface.Name;
 
@@ -86,11 +85,26 @@ sealed unsafe class GameWindow : IDisposable
             throw new HostException("There is no display to open a window on.");
     }
 
-    public void Show(string iconPath)
+    public void Show()
     {
-        SetIcon(iconPath);
         SDL_SetWindowMinimumSize(window, ShortestSide, ShortestSide);
         SDL_ShowWindow(window);
+    }
+
+    /// <summary>Fills the display, borderless, or goes back to the window it was.</summary>
+    public void SetFullscreen(bool isFullscreen) => SDL_SetWindowFullscreen(window, isFullscreen);
+
+    /// <summary>Remembers the window's place and size, unless it fills the screen or is minimised or maximised.</summary>
+    public void NoteNormalPlacement()
+    {
+        const SDL_WindowFlags NotNormal = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+            | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED;
+        if ((SDL_GetWindowFlags(window) & NotNormal) != 0)
+            return;
+
+        int x, y, width, height;
+        if (SDL_GetWindowPosition(window, &x, &y) && SDL_GetWindowSize(window, &width, &height))
+            normal = (x, y, width, height);
     }
 
     public void Draw(GameEngine engine)
@@ -99,10 +113,7 @@ sealed unsafe class GameWindow : IDisposable
         if (surface.Begin(letterbox.Width, letterbox.Height) is not { } canvas)
             return;
 
-        canvas.Save();
-        canvas.ClipRect(letterbox.Viewport, SKClipOperation.Difference);
-        canvas.Clear(BarColor);
-        canvas.Restore();
+        engine.DrawSurround(canvas, new SKSizeI(letterbox.Width, letterbox.Height), letterbox.Viewport);
         engine.Draw(canvas, letterbox.Viewport);
         surface.Present();
     }
@@ -111,6 +122,44 @@ sealed unsafe class GameWindow : IDisposable
     {
         surface.Dispose();
         SDL_DestroyWindow(window);
+    }
+
+    static SDL_Window* Create(int width, int height, out ISurface surface)
+    {
+        if (OpenGlSurface.IsWorthTrying)
+        {
+            OpenGlSurface.RequestFormat();
+            var accelerated = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (accelerated is not null && OpenGlSurface.TryCreate(accelerated) is { } gl)
+            {
+                surface = gl;
+                return accelerated;
+            }
+
+            SDL_DestroyWindow(accelerated);
+        }
+
+        var plain = SDL_CreateWindow(Title, width, height, Flags);
+        if (plain is null)
+            throw new HostException($"No window could be opened: {SDL_GetError()}");
+        surface = new RasterSurface(plain);
+        return plain;
+    }
+
+    static List<(int X, int Y, int Width, int Height)> Displays()
+    {
+        var found = new List<(int, int, int, int)>();
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect bounds;
+            if (SDL_GetDisplayBounds(displays[i], &bounds))
+                found.Add((bounds.x, bounds.y, bounds.w, bounds.h));
+        }
+
+        SDL_free(displays);
+        return found;
     }
 
     static (int, int) SizeForDisplay()
@@ -123,7 +172,8 @@ sealed unsafe class GameWindow : IDisposable
         return ((int)fit.Width, (int)fit.Height);
     }
 
-    void SetIcon(string path)
+    /// <summary>Decoding it costs more than it is worth before the first frame.</summary>
+    public void SetIcon(string path)
     {
         if (!File.Exists(path))
             return;

@@ -14,7 +14,7 @@ public abstract class Collider : Component
 
     protected abstract bool Covers(Vector2 fromCentre);
 
-    protected sealed override void OnEnable() => GameEngine.Current.Colliders.Add(this);
+    internal override void StartedRunning() => GameEngine.Current.Colliders.Add(this);
 
-    protected sealed override void OnDisable() => GameEngine.Current.Colliders.Remove(this);
+    internal override void StoppedRunning() => GameEngine.Current.Colliders.Remove(this);
 }

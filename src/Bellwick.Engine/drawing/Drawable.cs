@@ -21,7 +21,7 @@ public abstract class Drawable : Component
         : SortingOrder != other.SortingOrder ? SortingOrder < other.SortingOrder
         : Depth > other.Depth;
 
-    protected override void OnEnable() => GameEngine.Current.Renderer.Add(this);
+    internal override void StartedRunning() => GameEngine.Current.Renderer.Add(this);
 
-    protected override void OnDisable() => GameEngine.Current.Renderer.Remove(this);
+    internal override void StoppedRunning() => GameEngine.Current.Renderer.Remove(this);
 }

@@ -64,6 +64,14 @@ public abstract partial class Component : EngineObject
     /// <summary>For engine components that shape their object even while it is dormant.</summary>
     internal virtual void Attached() { }
 
+    /// <summary>
+    /// For engine components' own bookkeeping, which a subclass's <see cref="OnEnable"/> then need not call: just before it.
+    /// </summary>
+    internal virtual void StartedRunning() { }
+
+    /// <summary>Undoes <see cref="StartedRunning"/>, just after <see cref="OnDisable"/>.</summary>
+    internal virtual void StoppedRunning() { }
+
     /// <summary>For engine components that change how a canvas draws their object and its tree. A pure read.</summary>
     internal virtual void Adjust(ref Branch branch) { }
 
@@ -89,12 +97,14 @@ public abstract partial class Component : EngineObject
         if (shouldRun)
         {
             GameEngine.Current.Stage.Enrol(this, needsFirstFrame: !started);
+            Guard.Run(this, static component => component.StartedRunning());
             Guard.Run(this, static component => component.OnEnable());
         }
         else
         {
             GameEngine.Current.Stage.Withdraw(this);
             Guard.Run(this, static component => component.OnDisable());
+            Guard.Run(this, static component => component.StoppedRunning());
         }
     }
 

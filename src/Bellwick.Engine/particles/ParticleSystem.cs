@@ -54,7 +54,6 @@ public sealed class ParticleSystem : Renderer
 
     protected override void OnEnable()
     {
-        base.OnEnable();
         Count = 0;
         owed = 0;
         lastPosition = Node.Position.XY();

@@ -24,19 +24,21 @@ public static class Resources
     public static Sprite Sprite(string name, bool canWait = false) => Statics.Of<SpriteTable>().Get(name, canWait);
 
     /// <summary>A sound, of which nothing is read yet. Every call for a name gives the same clip.</summary>
-    public static AudioClip Sound(string name)
-    {
-        var clips = Statics.Of<Dictionary<string, AudioClip>>();
-        if (!clips.TryGetValue(name, out var clip))
-            clips[name] = clip = new AudioClip(name, Path.Combine(Folder, "sounds", name + ".wav"));
-        return clip;
-    }
+    public static AudioClip Sound(string name) => Statics.Of<SoundTable>().Get(name);
 
     /// <summary>The bytes of a CSV file, or null if there is none.</summary>
     public static byte[]? Table(string name)
     {
         var path = Path.Combine(Folder, name + ".csv");
         return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+
+    sealed class SoundTable
+    {
+        readonly Dictionary<string, AudioClip> clips = [];
+
+        public AudioClip Get(string name) =>
+            clips.GetValueOrDefault(name) ?? (clips[name] = new AudioClip(name, Path.Combine(Folder, "sounds", name + ".wav")));
     }
 
     sealed class SpriteTable

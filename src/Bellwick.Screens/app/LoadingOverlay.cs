@@ -17,6 +17,7 @@ static class LoadingOverlay
     {
         var picture = Photo(Art.LoadingPicture).With(Picture(Art.Logo).At(Anchor.Top, 0, -300));
         picture.TakesInput = true;
+        picture.Node.Add(new Surrounding { Picture = Art.LoadingPicture });
         return picture;
     }
 }

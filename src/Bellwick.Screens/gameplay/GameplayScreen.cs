@@ -32,6 +32,7 @@ static partial class GameplayScreen
             Wash(Theme.Ink).Stretched(new(-6)));
         var scenery = CanvasOn(Layer.Scenery, "Scenery", Photo(Art.LevelBackdrop), mount.Hidden());
         scenery.Add(new PictureMount(game, mount));
+        scenery.Add(new LevelSurround(game, scenery.Add(new Surrounding())));
         return scenery;
     }
 }

@@ -21,6 +21,7 @@ static partial class HomeScreen
     public static IEnumerable<Node> Build()
     {
         var home = new Node("HomeController").Add(new HomeController());
+        home.Node.Add(new Surrounding { Picture = Art.HomeHeader });
         return [Cameras.Main(), home.Node, Display(home)];
     }
 

@@ -114,10 +114,23 @@ public sealed class LevelTemplateTests : IDisposable
         }
     }
 
-    Level Load(LevelPlan plan)
+    [Fact]
+    public void The_ground_runs_on_below_the_picture_as_far_as_the_camera_may_go_without_moving_its_limits()
+    {
+        // The picture's bottom edge is at -7, so the camera's centre may come down to 4.8 above it, and then five units more.
+        var level = Load(workshop.Plan("ground plain tint=#123456\npath water width=300 1100,2000 1100,2900"), cameraY: -7.2f);
+
+        using var drawn = game.Draw(scale: 1);
+        Assert.Equal((new Vector2(-5.5f, -7), new Vector2(5.5f, 7)), level.GetPosClampLeftRight());
+        var (water, ground) = (drawn.GetPixel(540, 1800), drawn.GetPixel(100, 1800));
+        Assert.True(water.Blue > 150 && water.Red < 160, $"{water} is not water");
+        Assert.InRange(Math.Abs(ground.Red - 0x12) + Math.Abs(ground.Green - 0x34) + Math.Abs(ground.Blue - 0x56), 0, 6);
+    }
+
+    Level Load(LevelPlan plan, float cameraY = 0)
     {
         var bundle = AssetBundle.Open(BundleWriter.Write(LevelBundle.Kinds, LevelTemplate.Build(plan)), LevelBundle.Kinds);
-        Scenes.Add(new Node("Camera") { LocalPosition = new(0, 0, -10) }).Add(new Camera { OrthographicSize = 4.8f });
+        Scenes.Add(new Node("Camera") { LocalPosition = new(0, cameraY, -10) }).Add(new Camera { OrthographicSize = 4.8f });
         return Template.InstantiateCopyOf(bundle.LoadAsset(bundle.AssetNames[0]).Get<Level>()!);
     }
 }

@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using SkiaSharp;
 
 namespace Bellwick.ContentBuilder.Tests;
 
@@ -44,6 +45,31 @@ public class FigureKitTests
     [InlineData("view=above", "side")]
     public void An_unknown_choice_is_refused_with_the_known_ones(string options, string suggestion) =>
         Assert.Contains(suggestion, Assert.Throws<ArgumentException>(() => Draw(options)).Message);
+
+    [Theory]
+    [InlineData("tee", false)]
+    [InlineData("sport", true)]
+    public void A_person_facing_left_is_a_mirror_image_but_for_the_number_on_a_shirt(string top, bool lettered)
+    {
+        var plan = LevelComposer.Compose(new(Mode.Normal, 1, "test.level", $"""
+            person 500 500 seed=a top={top}:green:white pose=stand flip
+            person 1500 500 seed=a top={top}:green:white pose=stand
+            """), new(Assets));
+        using var left = Raster.Paint(SKRect.Create(400, 250, 200, 260), canvas => plan.Paint(canvas, Moment.Start));
+        using var right = Raster.Paint(SKRect.Create(1400, 250, 200, 260), canvas => plan.Paint(canvas, Moment.Start));
+
+        var unlike = 0;
+        for (var y = 0; y < left.Height; y++)
+        {
+            for (var x = 0; x < left.Width; x++)
+            {
+                var (one, other) = (left.GetPixel(x, y), right.GetPixel(left.Width - 1 - x, y));
+                unlike += Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) > 120 ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(lettered, unlike > 40);
+    }
 
     static XElement Draw(string options) =>
         Kit.Draw(options.Split(' ').Select(option => option.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]));

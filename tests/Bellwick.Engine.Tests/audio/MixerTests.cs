@@ -25,6 +25,16 @@ public class MixerTests
         Assert.Contains("missing", Assert.Single(game.Platform.Messages(LogLevel.Error)));
     }
 
+    [Fact]
+    public void Every_call_for_a_sound_gives_the_same_clip_whatever_table_of_clips_the_game_keeps()
+    {
+        using var game = new HeadlessGame();
+        var clip = Resources.Sound("tone");
+        Statics.Of<Dictionary<string, AudioClip>>().Clear();
+
+        Assert.Same(clip, Resources.Sound("tone"));
+    }
+
     static void WriteWav(string name, short[] samples)
     {
         var folder = Directory.CreateDirectory(Path.Combine(Resources.Folder, "sounds"));

@@ -67,5 +67,32 @@ public class InputTests
             diary.Where(entry => entry.EndsWith("press") || entry.EndsWith("release")));
     }
 
+    [Fact]
+    public void A_collider_of_the_games_own_takes_presses_whatever_its_enable_callbacks_do()
+    {
+        using var game = new HeadlessGame();
+        Scenes.Add(new Node()).Add(new Camera());
+        var pad = Target("pad", new Pad(diary)).Get<Pad>()!;
+
+        pad.Enabled = false;
+        game.Tap(Screen.Centre);
+        pad.Enabled = true;
+        game.Tap(Screen.Centre);
+
+        Assert.Equal(
+            ["collider on", "collider off", "collider on", "pad press", "pad release"],
+            diary.Where(entry => entry is "collider on" or "collider off" or "pad press" or "pad release"));
+    }
+
     Node Target(string name, Collider collider) => Scenes.Add(new Node()).Add(collider).Node.Add(new Probe(diary, name)).Node;
+
+    /// <summary>Covers the whole world, and keeps its enable callbacks for itself.</summary>
+    sealed class Pad(List<string> diary) : Collider
+    {
+        protected override bool Covers(Vector2 fromCentre) => true;
+
+        protected override void OnEnable() => diary.Add("collider on");
+
+        protected override void OnDisable() => diary.Add("collider off");
+    }
 }

@@ -13,6 +13,11 @@ sealed partial class LevelTemplate
 {
     const int BackdropQuality = 90;
 
+    // Five units of the game's world, painted coarser than the picture, which is plenty for bare ground at the edge.
+    const float GroundBelow = 5 * LevelPlan.PixelsPerUnit;
+    const float GroundBelowScale = 0.4f;
+    const int GroundBelowQuality = 70;
+
     // The game draws its marks and the flying object over the orders that are left.
     const int HighestOrder = 80;
 
@@ -45,11 +50,29 @@ sealed partial class LevelTemplate
         var picture = cutter.Share(backdrop.ToWebp(BackdropQuality), scale: 1);
         level.renderBackgroundBigSize =
             AddSprite("background", picture, new(LevelPlan.Picture.MidX, LevelPlan.Picture.MidY), order: 0);
+        AddGroundBelow();
         foreach (var thing in plan.Items.OfType<Thing>().Where(thing => thing.IsLive))
             AddLive(thing);
         level.ResetID();
         level.SetSizeColider();
         return root;
+    }
+
+    /// <summary>
+    /// The camera may go further down than the picture reaches; the ground runs on there, as its lowest stretch seen in a
+    /// still pool, so that it meets the picture without a seam. It is not named as a background, which would move the limits.
+    /// </summary>
+    void AddGroundBelow()
+    {
+        var below = SKRect.Create(0, LevelPlan.Height, LevelPlan.Width, GroundBelow);
+        using var ground = Raster.Paint(below, canvas =>
+        {
+            canvas.Scale(1, -1, 0, LevelPlan.Height);
+            foreach (var patch in plan.Items.OfType<Patch>())
+                patch.Paint(canvas, Moment.Backdrop);
+        }, GroundBelowScale);
+        var sprite = cutter.Share(ground.ToWebp(GroundBelowQuality), GroundBelowScale);
+        AddSprite("ground below", sprite, new(below.MidX, below.MidY), order: 0);
     }
 
     void AddLive(Thing thing)

@@ -7,6 +7,9 @@ sealed class Patch(Surface surface, SKPath outline) : Item
 {
     const float WidestEdge = 40;
 
+    // Where two waters meet, the banks curve into each other.
+    const float WaterFillet = 70;
+
     static readonly SKColor Earth = new(0xffc79a62);
     static readonly SKColor Stone = new(0xffe0d9cc);
 
@@ -27,8 +30,9 @@ sealed class Patch(Surface surface, SKPath outline) : Item
     /// <summary>Takes in a patch of the same surface, so that no edge runs between them.</summary>
     public void Join(Patch other)
     {
-        Outline = Outline.Op(other.Outline, SKPathOp.Union)
+        var joined = Outline.Op(other.Outline, SKPathOp.Union)
             ?? throw new ContentException("this shape cannot be joined to the last");
+        Outline = surface.Bears ? joined : joined.Filleted(WaterFillet);
         Tracks.AddRange(other.Tracks);
     }
 

@@ -7,6 +7,9 @@ sealed partial class LevelComposer
     // Far enough out that no edge of the ground shows in the picture.
     const float Bleed = 300;
 
+    // How far a stream's banks stray from a steady width, as a part of it.
+    const float StreamWander = 0.16f;
+
     readonly List<Patch> ground = [];
 
     void ReadPatch(string verb, Statement statement)
@@ -53,7 +56,10 @@ sealed partial class LevelComposer
         var closed = statement.Flag("loop");
         var line = straight ? Curves.Straight(statement.Points(2), closed) : Curves.Smooth(statement.Points(2), closed);
         var width = statement.Positive("width", 110);
-        return new(surface, line.Widen(width, squareEnds: straight)) { Tracks = { (line, width) } };
+        var banks = surface.Edge == Edge.Bank && !straight
+            ? line.WidenUnevenly(width, StreamWander, (int)(line.Bounds.Left * 7 + line.Bounds.Top))
+            : line.Widen(width, squareEnds: straight);
+        return new(surface, banks) { Tracks = { (line, width) } };
     }
 
     static SKPath ReadOutline(string verb, Statement statement, Edge edge)

@@ -47,7 +47,7 @@ sealed partial class LevelComposer
             throw new ContentException("a held thing can neither react nor be revealed; its holder can");
 
         var (drawing, finished) = name == Thing.Person
-            ? DrawPerson(statement, position, reaction)
+            ? DrawPerson(statement, position, reaction, flipped)
             : DrawProp(name, role, statement, row);
         var onGround = name != Thing.Person && parent.Stack is null && depth is not (FlatDepth or FrontDepth) && sink is null &&
             BearsAt(position);
@@ -84,13 +84,13 @@ sealed partial class LevelComposer
     Drawing Dyed(string name, Dye dye) =>
         drawings.GetValueOrDefault((name, dye)) ?? (drawings[(name, dye)] = props.Prop(name, dye));
 
-    (Drawing, Drawing?) DrawPerson(Statement statement, SKPoint position, Reaction? reaction)
+    (Drawing, Drawing?) DrawPerson(Statement statement, SKPoint position, Reaction? reaction, bool flipped)
     {
         var options = statement.OtherOptions();
         options.TryAdd("seed", $"{(int)position.X}x{(int)position.Y}");
-        var usual = props.Person(options);
+        var usual = props.Person(options, flipped);
         options["face"] = "happy";
-        return (usual, reaction is null ? null : props.Person(options));
+        return (usual, reaction is null ? null : props.Person(options, flipped));
     }
 
     // What rides on a moving thing moves with it, unless that is a person moving their limbs.

@@ -60,6 +60,50 @@ static class Curves
         return outline.Simplify() ?? outline;
     }
 
+    /// <summary>
+    /// The ground that a line covers, its width wandering on either side as a stream's banks do; it starts and ends round.
+    /// </summary>
+    /// <param name="wander">How far each bank strays, as a part of the width.</param>
+    public static SKPath WidenUnevenly(this SKPath line, float width, float wander, int salt)
+    {
+        const float Step = 8;
+        using var measure = new SKPathMeasure(line);
+        var count = Math.Max((int)(measure.Length / Step), 1);
+        var left = new List<SKPoint>();
+        var right = new List<SKPoint>();
+        for (var i = 0; i <= count; i++)
+        {
+            var along = i * measure.Length / count;
+            measure.GetPositionAndTangent(along, out var point, out var tangent);
+            var normal = new SKPoint(-tangent.Y, tangent.X);
+            left.Add(point + Scaled(normal, Half(along, salt)));
+            right.Add(point - Scaled(normal, Half(along, salt + 2)));
+        }
+        using var banks = Straight([.. left, .. Enumerable.Reverse(right)], closed: true);
+        using var caps = new SKPathBuilder();
+        measure.GetPosition(0, out var start);
+        measure.GetPosition(measure.Length, out var end);
+        caps.AddCircle(start.X, start.Y, (Half(0, salt) + Half(0, salt + 2)) / 2);
+        caps.AddCircle(end.X, end.Y, (Half(measure.Length, salt) + Half(measure.Length, salt + 2)) / 2);
+        using var ends = caps.Detach();
+        return banks.Op(ends, SKPathOp.Union) ?? new SKPath(banks);
+
+        float Half(float along, int side) => width / 2 * (1 + wander * (2 * Wobble.Rough(along, 5 * width, side) - 1));
+
+        static SKPoint Scaled(SKPoint vector, float length) => new(vector.X * length, vector.Y * length);
+    }
+
+    /// <summary>Fills the inner corners of a shape with curves of a radius, as water fills where two streams meet.</summary>
+    public static SKPath Filleted(this SKPath shape, float radius)
+    {
+        using var swelling = shape.Widen(2 * radius);
+        using var grown = shape.Op(swelling, SKPathOp.Union);
+        if (grown is null)
+            return new SKPath(shape);
+        using var shrinking = grown.Widen(2 * radius);
+        return grown.Op(shrinking, SKPathOp.Difference) ?? new SKPath(shape);
+    }
+
     static SKPoint Heading(SKPoint before, SKPoint at, SKPoint after, float reach)
     {
         var direction = Unit(at - before) + Unit(after - at);

@@ -8,6 +8,7 @@ sealed class PropLibrary
 {
     const int DeepestUse = 8;
     const string PlantingFile = "plants";
+    const string Lettering = "lettering";
 
     // Plants and stones drawn among other props.
     static readonly HashSet<string> Planting =
@@ -50,15 +51,31 @@ sealed class PropLibrary
         return new(symbol);
     }
 
-    public Drawing Person(IReadOnlyDictionary<string, string> options)
+    /// <param name="mirrored">Whether the person will be placed facing left; numbers and letters are then turned back.</param>
+    public Drawing Person(IReadOnlyDictionary<string, string> options, bool mirrored = false)
     {
         try
         {
-            return new(figures.Value.Draw(options));
+            var symbol = figures.Value.Draw(options);
+            if (mirrored)
+                UnmirrorLettering(symbol);
+            return new(symbol);
         }
         catch (ArgumentException exception)
         {
             throw new ContentException(exception.Message);
+        }
+    }
+
+    // Mirrors each piece of lettering about its own middle, so that mirroring the whole person reads it aright again.
+    static void UnmirrorLettering(XElement symbol)
+    {
+        foreach (var lettering in symbol.Descendants().Where(shape => (string?)shape.Attribute("class") == Lettering).ToList())
+        {
+            var bounds = new SvgPicture([new XElement(lettering)]).Bounds;
+            lettering.ReplaceWith(new XElement(SvgPicture.Namespace + "g",
+                new XAttribute("transform", FormattableString.Invariant($"translate({2 * bounds.MidX:0.##} 0) scale(-1 1)")),
+                lettering));
         }
     }
 

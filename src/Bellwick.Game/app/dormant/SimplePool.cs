@@ -7,7 +7,7 @@ public static class SimplePool
 {
     const int DEFAULT_POOL_SIZE = 3;
 
-    static Dictionary<Template, Pool> _pools => Statics.Of<Dictionary<Template, Pool>>();
+    static Dictionary<Template, Pool> _pools => Statics.Of<Pools>().ByTemplate;
 
     [return: NotNullIfNotNull(nameof(template))]
     public static Node? Spawn(Template? template) => Spawn(template, Vector3.Zero, Quaternion.Identity);
@@ -73,6 +73,11 @@ public static class SimplePool
 
     static Pool PoolOf(Template template, int capacity) =>
         _pools.GetValueOrDefault(template) ?? (_pools[template] = new(template, capacity));
+
+    sealed class Pools
+    {
+        public Dictionary<Template, Pool> ByTemplate { get; } = [];
+    }
 
     sealed class Pool(Template _prefab, int capacity)
     {

@@ -7,7 +7,7 @@ public static class SkeletonExtensions
 
     static readonly string[] TintedSlots = ["body", "clothes"];
 
-    static Dictionary<ISkeletonView, AnimInfo> Playing => Statics.Of<Dictionary<ISkeletonView, AnimInfo>>();
+    static Dictionary<ISkeletonView, AnimInfo> Playing => Statics.Of<Playback>().Playing;
 
     /// <summary>Plays an animation, unless it or one of a higher priority is playing already.</summary>
     public static void SetAnimation(
@@ -57,5 +57,10 @@ public static class SkeletonExtensions
             if (Array.Exists(TintedSlots, prefix => slot.Data.Name.StartsWith(prefix, StringComparison.Ordinal)))
                 slot.Color = colour;
         }
+    }
+
+    sealed class Playback
+    {
+        public Dictionary<ISkeletonView, AnimInfo> Playing { get; } = [];
     }
 }

@@ -1,0 +1,56 @@
+using System.Text.Json;
+
+namespace Bellwick.Desktop;
+
+/// <summary>
+/// Where the window was, and how large, when the game last closed, in window.json of the data folder. It is a convenience:
+/// a file that cannot be read or makes no sense is passed over.
+/// </summary>
+/// <param name="X">The left edge, in the desktop's coordinates.</param>
+/// <param name="Width">The size out of fullscreen, in the units that the desktop gives windows.</param>
+/// <param name="IsFullscreen">Whether it filled the screen.</param>
+sealed record WindowPlacement(int X, int Y, int Width, int Height, bool IsFullscreen)
+{
+    public const string FileName = "window.json";
+
+    /// <summary>How much of the window's top, where it is dragged, must lie on a display for it to be found there.</summary>
+    const int VisibleGrip = 48;
+
+    /// <summary>What was saved in the folder, or null when nothing usable was.</summary>
+    public static WindowPlacement? Load(string folder)
+    {
+        try
+        {
+            var saved = JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllBytes(Path.Combine(folder, FileName)));
+            return saved is { Width: >= GameWindow.ShortestSide and <= CommandLine.LongestSide }
+                and { Height: >= GameWindow.ShortestSide and <= CommandLine.LongestSide } ? saved : null;
+        }
+        catch (Exception exception) when (exception is JsonException || exception.IsFileError())
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Saves it whole or not at all, once the game has stopped; a folder that cannot take it costs only the next launch's
+    /// placing.
+    /// </summary>
+    public void Save(string folder)
+    {
+        try
+        {
+            var path = Path.Combine(folder, FileName);
+            File.WriteAllBytes(path + AtomicFile.TemporaryExtension, JsonSerializer.SerializeToUtf8Bytes(this));
+            File.Move(path + AtomicFile.TemporaryExtension, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Console.Error.WriteLine($"bellwick: the window's place could not be kept: {exception.Message}");
+        }
+    }
+
+    /// <summary>Whether the window's top would be on one of these displays, where the player can reach it.</summary>
+    public bool IsOnAny(IEnumerable<(int X, int Y, int Width, int Height)> displays) => displays.Any(display =>
+        Math.Min(X + Width, display.X + display.Width) - Math.Max(X, display.X) >= VisibleGrip
+        && Y >= display.Y && Y + VisibleGrip <= display.Y + display.Height);
+}

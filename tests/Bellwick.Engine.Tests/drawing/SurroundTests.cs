@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Bellwick.Engine.Tests;
+
+public class SurroundTests
+{
+    static readonly SKSizeI Window = new(1600, 900);
+    static readonly SKRect Viewport = SKRect.Create(546, 0, 506, 900);
+    static readonly SKColor Untouched = SKColors.Magenta;
+    static readonly SKColor Slate = new(0x2b, 0x36, 0x45);
+
+    [Fact]
+    public void A_wide_window_is_filled_around_the_screen_with_the_latest_picture_or_else_a_plain_colour()
+    {
+        using var game = new HeadlessGame();
+        Assert.Equal(Slate, Drawn().Left);
+
+        var home = Scenes.Add(new Node()).Add(new Surrounding { Picture = Halves(SKColors.Orange, SKColors.Navy) });
+        var (left, right, middle) = Drawn();
+        Assert.Equal((Untouched, true, true), (middle, IsNear(left, Dimmed(SKColors.Orange)), IsNear(right, Dimmed(SKColors.Navy))));
+
+        var ad = Scenes.Add(new Node()).Add(new Surrounding { Colour = Color.Black });
+        Assert.Equal(SKColors.Black, Drawn().Left);
+        ad.Enabled = false;
+        Assert.True(IsNear(Drawn().Left, Dimmed(SKColors.Orange)));
+        home.Enabled = false;
+        Assert.Equal(Slate, Drawn().Left);
+    }
+
+    [Fact]
+    public void Once_made_the_surround_is_only_copied()
+    {
+        using var game = new HeadlessGame();
+        Scenes.Add(new Node()).Add(new Surrounding { Picture = Halves(SKColors.Orange, SKColors.Navy) });
+        using var bitmap = new SKBitmap(Window.Width, Window.Height);
+        using var canvas = new SKCanvas(bitmap);
+        game.Engine.DrawSurround(canvas, Window, Viewport);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+            game.Engine.DrawSurround(canvas, Window, Viewport);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static (SKColor Left, SKColor Right, SKColor Middle) Drawn()
+    {
+        using var bitmap = new SKBitmap(Window.Width, Window.Height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(Untouched);
+        GameEngine.Current.DrawSurround(canvas, Window, Viewport);
+        return (bitmap.GetPixel(100, 450), bitmap.GetPixel(1500, 450), bitmap.GetPixel(800, 450));
+    }
+
+    // The picture is dimmed, so only its hue and rough brightness are kept.
+    static SKColor Dimmed(SKColor colour) => new((byte)(colour.Red * 0.55f), (byte)(colour.Green * 0.55f), (byte)(colour.Blue * 0.55f));
+
+    static bool IsNear(SKColor seen, SKColor expected) =>
+        Math.Abs(seen.Red - expected.Red) + Math.Abs(seen.Green - expected.Green) + Math.Abs(seen.Blue - expected.Blue) < 60;
+
+    static Sprite Halves(SKColor left, SKColor right)
+    {
+        using var bitmap = new SKBitmap(64, 64);
+        bitmap.Pixels = [.. Enumerable.Range(0, 64 * 64).Select(i => i % 64 < 32 ? left : right)];
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return new Sprite(Texture.FromEncoded(png.ToArray()));
+    }
+}
