@@ -62,7 +62,7 @@ sealed class TextureCache(bool canAwaitWorkers)
     Entry EntryOf(Texture texture)
     {
         if (!entries.TryGetValue(texture, out var entry))
-            entries[texture] = entry = new Entry { IsDecoded = texture.Encoded.Length == 0 };
+            entries[texture] = entry = new Entry { IsDecoded = texture.IsBlank };
         return entry;
     }
 

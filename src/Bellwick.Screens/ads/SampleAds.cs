@@ -47,19 +47,12 @@ static class SampleAds
 
     static Node FullScreen(string kind) => CanvasOn<SampleAdPanel>(Layer.FullScreenAd, ad =>
     [
-        ad.Frame = Surrounded(Backdrop().Tinted(Night).RectNode, Night),
+        ad.Frame = Backdrop().Tinted(Night).Node.Add(new Surrounding { Colour = Night }).RectNode,
         Area(900, 1200, ad.Creative = Card(Poster(kind), edge: new(3))),
         ad.Status = Value("", Theme.BodyText).Tinted(Theme.White).Aligned(Anchor.Left).Inside(Anchor.TopLeft, 90, 86),
         ad.CloseButton = RoundButton(Art.Close, Theme.Neutral).At(Anchor.TopRight, -110, -116),
         Body("Nothing is advertised, and nothing is sent anywhere.", lines: 1).Tinted(Edge).Sized(900, 60).At(0, -680),
     ]);
-
-    // A wide window's bars take the ad's colour while it covers the game.
-    static RectNode Surrounded(RectNode frame, Color colour)
-    {
-        frame.Add(new Surrounding { Colour = colour });
-        return frame;
-    }
 
     static RectNode Poster(string kind) =>
         Column(Theme.Gap, Icon(Art.Video, 200).Tinted(Color.White with { A = 0.55f }), Wording(kind, 72));
