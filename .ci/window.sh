@@ -1,12 +1,14 @@
 # Shared by the scripts that run the real game: a display and a scratch folder of their own, both gone when they end.
+# Set screen to WIDTHxHEIGHTxDEPTH for another size of display.
 
 scratch=$(mktemp -d)
 data=$scratch/data
 game_pid=
 
-Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$scratch/display" 2>/dev/null &
+wm_pid=
+Xvfb -displayfd 3 -screen 0 "${screen:-1280x1024x24}" -nolisten tcp 3>"$scratch/display" 2>/dev/null &
 display_pid=$!
-trap 'kill $game_pid $display_pid 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
+trap 'kill $game_pid $wm_pid $display_pid 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 
 fail() {
   echo "FAILED: $1" >&2
@@ -27,3 +29,11 @@ wait_for "the display" grep -q . "$scratch/display"
 DISPLAY=:$(cat "$scratch/display")
 export DISPLAY
 export SDL_VIDEO_DRIVER=x11
+
+
+# A window manager, for those who need fullscreen and a close button.
+start_window_manager() {
+  openbox --sm-disable >/dev/null 2>&1 &
+  wm_pid=$!
+  wait_for "the window manager" sh -c 'xprop -root _NET_SUPPORTING_WM_CHECK | grep -q "window id"'
+}

@@ -25,6 +25,10 @@ static class FrameCosts
         rig.Run(FramesPerRound);
         var idle = FramesThatAllocate(_ => rig.Run());
 
+        // The floor knows nothing of what changed, and draws the whole picture each time.
+        var (resting, still) = InTurns(_ => rig.Run(), _ => floor.Frame(PlaceOnScreen(background, Vector2.Zero)));
+        Report.Ratio("CPU per frame, a level at rest, to the floor's", resting, still, most: 0.3);
+
         // Near enough for the picture to fill the window, and far enough for half of it to show.
         LevelCamera.Main.OrthographicSize = 6;
         rig.Input.FingerDown(0, Screen.Centre);
@@ -32,7 +36,7 @@ static class FrameCosts
         var panning = FramesThatAllocate(Pan);
         rig.Input.FingerUp(0, Screen.Centre + new Vector2(100));
 
-        Report.Ratio($"CPU per frame, panning {name}, to the floor's", game, bare, most: 1.5);
+        Report.Ratio($"CPU per frame, panning {name}, to the floor's", game, bare, most: 1.0);
 
         // Not none at all, as now and then a banner refreshes or the preloader finishes a download.
         Report.Row(

@@ -10,6 +10,10 @@ static class Program
                 Launches.Measure();
                 FrameCosts.Measure(afterPlayingEverything: true);
                 return 0;
+            case ["levels"]:
+                using (var rig = new Rig())
+                    Playthrough.Measure(rig);
+                return 0;
             case ["frames"]:
                 FrameCosts.Measure(afterPlayingEverything: false);
                 return 0;
@@ -22,7 +26,7 @@ static class Program
                 Floor.Launch();
                 return 0;
             default:
-                Console.Error.WriteLine("Usage: bench/run [speed | frames | launch | crashes]");
+                Console.Error.WriteLine("Usage: bench/run [speed | frames | levels | launch | crashes]");
                 return 2;
         }
     }

@@ -33,7 +33,7 @@ sealed class Rig : IDisposable
         GameData.NewUser = UseProfile.CanShowRate = false;
         VelmorUMP.IsChooseCMP = GameData.OpenIndependenceDayEventPopUpTut = true;
         engine.Start();
-        window.Show(iconPath: "");
+        window.Show();
         RunUntil(() => !GameController.Instance.IsLoading);
     }
 

@@ -10,14 +10,13 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
     readonly List<PosixSignalRegistration> signals = [];
     volatile bool isSignalled;
 
+    /// <summary>Runs the game on this thread, which has connected to the display.</summary>
     /// <exception cref="HostException">The game could not start, or could not save at the end.</exception>
     public void Run(GameDefinition game)
     {
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
             signals.Add(PosixSignalRegistration.Create(signal, OnSignal));
 
-        // The display first: without one, the data folder is left untouched.
-        GameWindow.ConnectToDisplay();
         using var folder = DataFolder.Claim(options.DataFolder);
         using var window = new GameWindow(options.Size, WindowPlacement.Load(options.DataFolder));
         folder.DropStaleCache(AppContext.BaseDirectory);
@@ -32,9 +31,10 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
 
             // The first drawing is slow, and a window shown before it would stand black meanwhile.
             window.Draw(engine);
-            window.Show(Path.Combine(Resources.Folder, "ui", "app-icon.png"));
+            window.Show();
             window.Draw(engine);
             Log.Info("The first frame is on screen.");
+            window.SetIcon(Path.Combine(Resources.Folder, "ui", "app-icon.png"));
             Loop(engine, window, platform);
         }
         catch (Exception exception) when (exception is not HostException)
@@ -74,6 +74,7 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
         {
             if (window.IsMinimised != engine.IsPaused)
             {
+                Log.Info(engine.IsPaused ? "The window is back." : "The window is out of sight, and the game waits.");
                 engine.SetPaused(!engine.IsPaused);
                 platform.Speaker.SetPaused(engine.IsPaused);
                 pacer = new FramePacer();

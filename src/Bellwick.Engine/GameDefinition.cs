@@ -15,6 +15,12 @@ public sealed class GameDefinition
     public BundleKinds KeyedKinds { get; init; } = new();
 
     /// <summary>
+    /// Interface pictures that the first scene shows at once, by name. Workers decode them while the game starts, so that the
+    /// first frame need not.
+    /// </summary>
+    public IReadOnlyList<string> FirstPictures { get; init; } = [];
+
+    /// <summary>
     /// Keys of which every saved profile holds at least one. A prefs.json with none of them is not taken for a profile, and
     /// its spare stands in. Empty, any object will do.
     /// </summary>

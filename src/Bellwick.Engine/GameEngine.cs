@@ -15,6 +15,7 @@ public sealed class GameEngine : IDisposable
     {
         Platform = platform;
         Game = game;
+        Textures = new TextureCache(canAwaitWorkers: platform.HasDisplay);
         Routines = new RoutineRunner(Clock);
         Renderer = new SceneRenderer(Textures);
         Surround = new SurroundLayer(Textures);
@@ -50,7 +51,7 @@ public sealed class GameEngine : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal SceneLoader Scenes { get; } = new();
     internal SceneRenderer Renderer { get; }
-    internal TextureCache Textures { get; } = new();
+    internal TextureCache Textures { get; }
     internal SurroundLayer Surround { get; }
     internal MainThreadContext MainThread { get; } = new();
     internal WorkerContext WorkerContext { get; }
@@ -59,6 +60,8 @@ public sealed class GameEngine : IDisposable
     /// <summary>Runs the static entries and opens the first scene.</summary>
     public void Start()
     {
+        foreach (var name in Game.FirstPictures)
+            Resources.Sprite(name).Texture.PrepareAsync().Forget();
         Game.BeforeFirstScene.ForEach(Guard.Run);
         Scenes.Open(Game.FirstScene);
         Game.AfterFirstScene.ForEach(Guard.Run);

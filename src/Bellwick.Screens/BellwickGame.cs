@@ -14,6 +14,7 @@ public static class BellwickGame
     static GameDefinition DefineOwnParts(Settings settings) => new()
     {
         FirstScene = SceneName.INIT_SCENE,
+        FirstPictures = Art.TitlePictures,
         ProfileKeys = ProfileMarks.Keys,
         BeforeFirstScene =
         {

@@ -16,7 +16,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--remote-config ftp://127.0.0.1/config", "HTTPS")]
     public void A_bad_option_is_refused_by_name(string line, string complaint) =>
         Assert.Contains(
-            complaint, Assert.Throws<HostException>(() => CommandLine.Parse(line.Split(' '), TextWriter.Null)).Message);
+            complaint, Assert.Throws<HostException>(() => CommandLine.Parse(line.Split(' '), () => TextWriter.Null)).Message);
 
     [Theory]
     [InlineData("--help", "--remote-config")]
@@ -25,7 +25,7 @@ public sealed class LaunchTests : IDisposable
     {
         var output = new StringWriter();
 
-        Assert.Null(CommandLine.Parse([option], output));
+        Assert.Null(CommandLine.Parse([option], () => output));
         Assert.Contains(expected, output.ToString());
     }
 
@@ -35,7 +35,7 @@ public sealed class LaunchTests : IDisposable
         WriteSettings("""{"contentUrl": "https://file.test", "remoteConfig": "mine.json", "ads": {"bannerUnit": "abc"}}""");
         var options = CommandLine.Parse(
             ["--data-dir", folder.FullName, "--content-url", "http://localhost:8000/levels", "--offline", "--size", "540x960"],
-            TextWriter.Null)!;
+            () => TextWriter.Null)!;
 
         var settings = SettingsFile.Load(options);
 

@@ -49,8 +49,9 @@ static class Program
     static Command Stats()
     {
         var json = new Option<bool>("--json") { Description = "As a JSON array, one entry to a level." };
-        return Does(new("stats", "Print how well each level hides its objects.") { Levels, json },
-            line => Reviewer(line).Stats(line.GetValue(Levels)!, line.GetValue(json)));
+        var near = new Option<bool>("--near") { Description = "List what lies near each object, and how it differs." };
+        return Does(new("stats", "Print how well each level hides its objects.") { Levels, json, near },
+            line => Reviewer(line).Stats(line.GetValue(Levels)!, line.GetValue(json), line.GetValue(near)));
     }
 
     static Command Render()

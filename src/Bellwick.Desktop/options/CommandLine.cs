@@ -12,12 +12,13 @@ static class CommandLine
     public static string Version => typeof(CommandLine).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The options, or null when they only asked for the help or the version, which is then written.</summary>
+    /// <param name="output">Asked for only when there is something to write: opening the console takes a while.</param>
     /// <exception cref="HostException">An option is unknown or its value is wrong.</exception>
-    public static LaunchOptions? Parse(string[] args, TextWriter output) =>
+    public static LaunchOptions? Parse(string[] args, Func<TextWriter> output) =>
         args.Length == 0 ? new LaunchOptions(DataFolder.DefaultPath) : ParseGiven(args, output);
 
     // Apart, so that a plain launch does not pay for loading the parser.
-    static LaunchOptions? ParseGiven(string[] args, TextWriter output)
+    static LaunchOptions? ParseGiven(string[] args, Func<TextWriter> output)
     {
         var dataDir = Text("--data-dir", "DIR", "Keep the profile, the cache and the logs in this folder.");
         var contentUrl = Text("--content-url", "URL", "Download levels from this host instead of the bundled folder.");
@@ -25,7 +26,13 @@ static class CommandLine
         var offline = Switch("--offline", "Play as if there were no network.");
         var size = Text("--size", "WxH", "Open the window at this size, for example 540x960.");
         var version = Switch("--version", "Show the version.");
-        var help = new HelpOption("--help", "-h");
+        // The stock help option loads its translations when made, which would slow every launch; they are needed only here.
+        var help = new Option<bool>("--help", "-h")
+        {
+            Description = "Show help and usage information.",
+            Arity = ArgumentArity.Zero,
+            Action = new HelpAction(),
+        };
         var command = new Command("bellwick", "Bellwick, a hidden-object game.")
         {
             dataDir, contentUrl, remoteConfig, offline, size, version, help,
@@ -36,9 +43,9 @@ static class CommandLine
             throw new HostException($"{error.Message} Try --help.");
 
         if (given.Action is HelpAction)
-            given.Invoke(new InvocationConfiguration { Output = output });
+            given.Invoke(new InvocationConfiguration { Output = output() });
         else if (given.GetValue(version))
-            output.WriteLine($"Bellwick {Version}");
+            output().WriteLine($"Bellwick {Version}");
         else
             return new LaunchOptions(Path.GetFullPath(ValueOf(dataDir) ?? DataFolder.DefaultPath))
             {

@@ -14,7 +14,7 @@ static unsafe class ProcessMemory
     /// <summary>Has the GNU C library, where there is one, give a picture's pixels back as soon as they are freed.</summary>
     public static void Configure()
     {
-        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption))
+        if (Export("mallopt") is { } setOption)
             ((delegate* unmanaged<int, int, int>)setOption)(MappingThresholdOption, MappingThresholdBytes);
     }
 
@@ -22,5 +22,12 @@ static unsafe class ProcessMemory
     {
         SKGraphics.PurgeAllCaches();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // Smaller blocks freed in the middle of the C library's heaps are otherwise kept, and counted against the game.
+        if (Export("malloc_trim") is { } trim)
+            ((delegate* unmanaged<nuint, int>)trim)(0);
     }
+
+    static nint? Export(string name) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address) ? address : null;
 }

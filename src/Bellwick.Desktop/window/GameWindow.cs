@@ -85,9 +85,8 @@ sealed unsafe class GameWindow : IDisposable
             throw new HostException("There is no display to open a window on.");
     }
 
-    public void Show(string iconPath)
+    public void Show()
     {
-        SetIcon(iconPath);
         SDL_SetWindowMinimumSize(window, ShortestSide, ShortestSide);
         SDL_ShowWindow(window);
     }
@@ -173,7 +172,8 @@ sealed unsafe class GameWindow : IDisposable
         return ((int)fit.Width, (int)fit.Height);
     }
 
-    void SetIcon(string path)
+    /// <summary>Decoding it costs more than it is worth before the first frame.</summary>
+    public void SetIcon(string path)
     {
         if (!File.Exists(path))
             return;

@@ -15,17 +15,19 @@ public sealed class AssetBundle
     internal AssetPlan[] Plans { get; private set; }
 
     /// <summary>Reads and checks a bundle file on a worker. The result is null when it is no sound bundle.</summary>
+    /// <remarks>Its pictures are read from the file again when they are wanted again.</remarks>
     public static LoadRequest<AssetBundle> OpenAsync(string path, BundleKinds kinds) =>
-        new(request => Workers.Run(() => Open(ReadFile(path), kinds, progress => request.Progress = progress)));
+        new(request => Workers.Run(() => Open(ReadFile(path), kinds, progress => request.Progress = progress, path)));
 
     /// <summary>Checks a bundle on the calling thread; it needs no running engine.</summary>
+    /// <param name="path">Where the pictures can be read again, if anywhere.</param>
     /// <exception cref="InvalidDataException">It is no sound bundle.</exception>
-    public static AssetBundle Open(byte[] file, BundleKinds kinds, Action<float>? onProgress = null)
+    public static AssetBundle Open(byte[] file, BundleKinds kinds, Action<float>? onProgress = null, string? path = null)
     {
         try
         {
             using var archive = new BundleArchive(file);
-            return Read(archive, kinds, onProgress);
+            return Read(archive, kinds, onProgress, path);
         }
         catch (Exception exception) when (exception is not InvalidDataException)
         {
@@ -61,11 +63,17 @@ public sealed class AssetBundle
         pictures = [];
     }
 
+    static byte[] ReadEntry(string path, string entry)
+    {
+        using var archive = new BundleArchive(ReadFile(path));
+        return archive.Read(entry);
+    }
+
     internal static byte[] ReadFile(string path) => new FileInfo(path).Length <= BundleFormat.MostBytes
         ? File.ReadAllBytes(path)
         : throw new InvalidDataException("The file is too large.");
 
-    static AssetBundle Read(BundleArchive archive, BundleKinds kinds, Action<float>? onProgress)
+    static AssetBundle Read(BundleArchive archive, BundleKinds kinds, Action<float>? onProgress, string? path)
     {
         var json = JsonElement.Parse(archive.Read(BundleFormat.DescriptionEntry, BundleFormat.MostDescriptionBytes));
         var description = ValueReader.Read<Description>(json);
@@ -75,7 +83,8 @@ public sealed class AssetBundle
         var pictures = new Texture[description.Pictures];
         for (var i = 0; i < pictures.Length; i++)
         {
-            pictures[i] = Texture.FromEncoded(archive.Read(BundleFormat.PictureEntry(i)));
+            var entry = BundleFormat.PictureEntry(i);
+            pictures[i] = Texture.FromEncoded(archive.Read(entry), reread: path is null ? null : () => ReadEntry(path, entry));
             onProgress?.Invoke((i + 1f) / (pictures.Length + 1));
         }
 

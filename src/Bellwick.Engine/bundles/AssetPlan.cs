@@ -68,7 +68,7 @@ sealed class AssetPlan
         }
 
         foreach (var (index, component) in components.Index())
-            Shape.Of(kinds[index]).Fill(component, Array.ConvertAll(fields[index], field => field(objects, components)));
+            BundledType.Of(kinds[index]).Fill(component, Array.ConvertAll(fields[index], field => field(objects, components)));
         return objects[0];
     }
 }

@@ -16,7 +16,7 @@ sealed class ValueReader(Sprite[] sprites, Material[] materials, int objects, Ty
     /// <summary>Reads a value that refers to nothing.</summary>
     public static T Read<T>(JsonElement json) => (T)new ValueReader([], [], 0, []).Read(typeof(T), json)([], [])!;
 
-    public Recipe[] Members(Type type, JsonElement json) => Array.ConvertAll(Shape.Of(type).Members, member =>
+    public Recipe[] Members(Type type, JsonElement json) => Array.ConvertAll(BundledType.Of(type).Members, member =>
     {
         var name = member.Property.Name;
         if (json.ValueKind != JsonValueKind.Object || !json.TryGetProperty(name, out var value))
@@ -33,14 +33,14 @@ sealed class ValueReader(Sprite[] sprites, Material[] materials, int objects, Ty
     {
         if (Plain(type, json) is { } value)
             return Constant(value);
-        if (type == typeof(Node) || Shape.IsReference(type))
+        if (type == typeof(Node) || BundledType.IsReference(type))
             return Reference(type, json);
-        if (Shape.ItemOf(type) is { } item)
+        if (BundledType.ItemOf(type) is { } item)
             return Items(type, item, json);
 
-        var shape = Shape.Of(type);
+        var bundled = BundledType.Of(type);
         var members = Members(type, json);
-        Recipe record = (objects, components) => shape.Create(Array.ConvertAll(members, member => member(objects, components)));
+        Recipe record = (objects, components) => bundled.Create(Array.ConvertAll(members, member => member(objects, components)));
         if (type != typeof(SkeletonData))
             return record;
 

@@ -21,7 +21,7 @@ sealed class ValueWriter
         return items.IndexOf(item);
     }
 
-    public JsonObject Members(object value) => new(Shape.Of(value.GetType()).Members
+    public JsonObject Members(object value) => new(BundledType.Of(value.GetType()).Members
         .Select(member => KeyValuePair.Create(member.Property.Name, Write(member.Property.GetValue(value)))));
 
     JsonNode? Write(object? value) => value switch

@@ -3,20 +3,29 @@ using SkiaSharp;
 
 namespace Bellwick.Engine;
 
-/// <summary>A picture. It keeps its encoded bytes for good and its pixels only while they are shown.</summary>
+/// <summary>
+/// A picture. It keeps its pixels only while they are shown, and its encoded bytes for good, unless it can read them again.
+/// </summary>
 public sealed class Texture
 {
     const int LongestSide = 8192;
     const long MostPixels = 4096 * 4096;
 
-    Texture(byte[] encoded, int width, int height, bool isOpaque) =>
-        (Encoded, Width, Height, IsOpaque) = (encoded, width, height, isOpaque);
+    readonly Func<byte[]>? reread;
+    volatile byte[]? encoded;
+
+    Texture(byte[] encoded, Func<byte[]>? reread, int width, int height, bool isOpaque) =>
+        (this.encoded, this.reread, Width, Height, IsOpaque) = (encoded, reread, width, height, isOpaque);
 
     public int Width { get; }
 
     public int Height { get; }
 
-    public byte[] Encoded { get; }
+    /// <exception cref="IOException">They had to be read again, and could not be.</exception>
+    public byte[] Encoded => encoded ?? reread!();
+
+    /// <summary>It has no pixels to decode, and draws as nothing.</summary>
+    internal bool IsBlank => encoded is [] && reread is null;
 
     internal bool IsOpaque { get; }
 
@@ -24,11 +33,15 @@ public sealed class Texture
     internal bool CanWait { get; private init; }
 
     /// <summary>A picture whose pixels are never set; it draws as nothing.</summary>
-    public static Texture Blank(int width, int height) => new([], width, height, isOpaque: false);
+    public static Texture Blank(int width, int height) => new([], null, width, height, isOpaque: false);
 
     /// <summary>Takes a PNG, JPEG or WebP file, reading only its header for now. Safe on any thread.</summary>
+    /// <param name="reread">
+    /// Gives the same bytes again, from any thread: then they are let go once the pixels are decoded. A cached level's
+    /// pictures would otherwise hold on to tens of megabytes that are rarely wanted twice.
+    /// </param>
     /// <exception cref="InvalidDataException">It is no picture, is cut short or is too large.</exception>
-    public static Texture FromEncoded(byte[] encoded, bool canWait = true)
+    public static Texture FromEncoded(byte[] encoded, bool canWait = true, Func<byte[]>? reread = null)
     {
         using var data = SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data);
@@ -39,17 +52,27 @@ public sealed class Texture
         if (width > LongestSide || height > LongestSide || (long)width * height > MostPixels)
             throw new InvalidDataException($"A picture of {width}x{height} is too large.");
 
-        return new Texture(encoded, width, height, codec.Info.IsOpaque) { CanWait = canWait };
+        return new Texture(encoded, reread, width, height, codec.Info.IsOpaque) { CanWait = canWait };
     }
 
     /// <summary>Decodes the pixels on a worker ahead of the first drawing. Main thread only.</summary>
     public Task PrepareAsync() =>
         GameEngine.Current is { Platform.HasDisplay: true } engine ? engine.Textures.DecodeAsync(this) : Task.CompletedTask;
 
-    /// <summary>Null when the body turns out to be damaged.</summary>
+    /// <summary>Null when the body turns out to be damaged, or could not be read again.</summary>
     internal SKImage? Decode()
     {
-        using var data = SKData.CreateCopy(Encoded);
+        byte[] bytes;
+        try
+        {
+            bytes = Encoded;
+        }
+        catch (Exception exception) when (exception.IsFileError() || exception is InvalidDataException)
+        {
+            return null;
+        }
+
+        using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
 
         // The raster path is four times slower with any other pixel layout.
@@ -58,6 +81,8 @@ public sealed class Texture
         if (codec?.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
 
+        if (reread is not null)
+            encoded = null;
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Bellwick.Engine;
 
 /// <summary>Holds the decoded pixels of the pictures being shown, and drops those that no longer are.</summary>
-sealed class TextureCache
+/// <param name="canAwaitWorkers">Workers run alongside the main thread, rather than between its frames.</param>
+sealed class TextureCache(bool canAwaitWorkers)
 {
     const int LargePixels = 400 * 400;
     const int DrawingsBetweenSweeps = 60;
@@ -25,7 +26,9 @@ sealed class TextureCache
         if (!wait && texture.CanWait && IsLarge(texture))
             DecodeAsync(texture);
         else
-            Store(texture, entry, texture.Decode());
+            Store(texture, entry, entry.Pixels is { } pixels && (canAwaitWorkers || pixels.IsCompleted)
+                ? pixels.GetAwaiter().GetResult()
+                : texture.Decode());
         return entry.Image;
     }
 
@@ -59,13 +62,17 @@ sealed class TextureCache
     Entry EntryOf(Texture texture)
     {
         if (!entries.TryGetValue(texture, out var entry))
-            entries[texture] = entry = new Entry { IsDecoded = texture.Encoded.Length == 0 };
+            entries[texture] = entry = new Entry { IsDecoded = texture.IsBlank };
         return entry;
     }
 
     async Task DecodeOnWorker(Texture texture, Entry entry)
     {
-        var image = await Workers.Run(() => WithMipLevels(texture.Decode()));
+        // A drawing that cannot wait takes these pixels as soon as they are there, rather than decode them again.
+        var image = await (entry.Pixels = Workers.Run(() => WithMipLevels(texture.Decode())));
+        entry.Pixels = null;
+        if (entry.Image == image && entry.IsDecoded)
+            return;
         if (entry.IsDecoded || entries.GetValueOrDefault(texture) != entry)
             image?.Dispose();
         else
@@ -106,6 +113,7 @@ sealed class TextureCache
         public SKImage? Image { get; set; }
         public bool IsDecoded { get; set; }
         public Task? Decoding { get; set; }
+        public Task<SKImage?>? Pixels { get; set; }
         public long LastUse { get; set; }
     }
 }

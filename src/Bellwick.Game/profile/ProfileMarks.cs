@@ -9,7 +9,8 @@ public static class ProfileMarks
 {
     public static IReadOnlyCollection<string> Keys { get; } =
     [
-        UseProfile.ConsentKey, KEY.NEW_LOGIC_LEVEL_UNLOCKED, StaticController.PinsKey, GameData.GetKeyNewUser(), VelmorUMP.ChosenKey,
+        UseProfile.ConsentKey, KEY.NEW_LOGIC_LEVEL_UNLOCKED, StaticController.PinsKey,
+        GameData.GetKeyNewUser(), VelmorUMP.ChosenKey,
         UseProfile.NormalConfigKey, UseProfile.StoryConfigKey, UseProfile.CleanConfigKey,
         UseProfile.ColorConfigKey, UseProfile.AnimalConfigKey, UseProfile.TrendConfigKey,
     ];

@@ -47,7 +47,7 @@ static class SampleAds
 
     static Node FullScreen(string kind) => CanvasOn<SampleAdPanel>(Layer.FullScreenAd, ad =>
     [
-        ad.Frame = Backdrop().Tinted(Night).RectNode.With(new Surrounding { Colour = Night }),
+        ad.Frame = Backdrop().Tinted(Night).Node.Add(new Surrounding { Colour = Night }).RectNode,
         Area(900, 1200, ad.Creative = Card(Poster(kind), edge: new(3))),
         ad.Status = Value("", Theme.BodyText).Tinted(Theme.White).Aligned(Anchor.Left).Inside(Anchor.TopLeft, 90, 86),
         ad.CloseButton = RoundButton(Art.Close, Theme.Neutral).At(Anchor.TopRight, -110, -116),

@@ -47,7 +47,10 @@ static partial class GameplayScreen
         var icon = Icon(Art.Heart, HeartSize).With(cover);
         return Area(HeartSize, HeartSize, icon).Add(new HeartItem
         {
-            ItemIcon = icon, LostCover = cover, ActiveSprite = Art.Heart, DeactiveSprite = Art.HeartBroken,
+            ItemIcon = icon,
+            LostCover = cover,
+            ActiveSprite = Art.Heart,
+            DeactiveSprite = Art.HeartBroken,
         });
     }
 

@@ -112,13 +112,19 @@ public static class Art
     public static Sprite ChestCoins => Resources.Sprite("chest-coins");
     public static Sprite ChestGlow => Prize("chest-glow");
 
+    /// <summary>What the title shows, by name: the first frame's pictures.</summary>
+    public static readonly string[] TitlePictures = [LogoName, LoadingPictureName];
+
+    const string LogoName = "logo";
+    const string LoadingPictureName = "loading-picture";
+
     // The name
-    public static Sprite Logo => Resources.Sprite("logo");
+    public static Sprite Logo => Resources.Sprite(LogoName);
 
     // Scenery
     public static Sprite HomeHeader => Resources.Sprite("home-header");
     public static Sprite Gull => Resources.Sprite("header-gull");
-    public static Sprite LoadingPicture => Resources.Sprite("loading-picture");
+    public static Sprite LoadingPicture => Resources.Sprite(LoadingPictureName);
     public static Sprite LevelBackdrop => Resources.Sprite("level-backdrop");
     public static Sprite FestivalBanner => Prize("festival-banner");
 

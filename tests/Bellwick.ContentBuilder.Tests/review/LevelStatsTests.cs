@@ -45,6 +45,18 @@ public sealed class LevelStatsTests : IDisposable
     }
 
     [Fact]
+    public void The_things_near_an_object_are_listed_with_how_they_differ()
+    {
+        var plan = workshop.Plan("find box 500 1500\ncrate 700 1500\ncrate 300 1500 tint=#2040e0 scale=2");
+
+        var lines = new LookAlikes().Explain(plan, plan.Objects.Single(hidden => hidden.Name == "box")).ToList();
+
+        Assert.StartsWith("box: hue ", lines[0]);
+        Assert.EndsWith(": LOOKS ALIKE", Assert.Single(lines, line => line.Contains("crate (line 7)")));
+        Assert.EndsWith(": differs in colour, size", Assert.Single(lines, line => line.Contains("crate (line 8)")));
+    }
+
+    [Fact]
     public void Drawings_count_a_recolour_once_and_leave_planting_out()
     {
         var plan = workshop.Plan("""

@@ -99,6 +99,25 @@ public class CatalogueTests
             Assert.Equal(1, game.TimesLogged(reason));
         Assert.Equal(reason is null ? "changed" : LevelConfigUtilities.DefaultStoryConfig, UseProfile.CurrentStoryConfig);
         Assert.Equal(reason is null, GameData.GetLevelMax(PlayMode.Normal) == 0);
+        game.Step();
+        Assert.Equal(reason is null, game.CachedFiles.Contains("changed"));
+    }
+
+    [Fact]
+    public void A_shipped_pack_that_is_refused_comes_back_from_the_archive_at_the_next_launch()
+    {
+        using var game = TestGame.AtHome(game =>
+        {
+            foreach (var id in LevelConfigUtilities.DefaultAssetList)
+                game.Cache(id, TestGame.Shipped(id));
+            game.Cache(LevelConfigUtilities.DefaultStoryConfig, """{"a": {}}"""u8.ToArray());
+        });
+        Assert.Equal(0, GameData.GetLevelMax(PlayMode.Normal));
+
+        using var next = game.Restart();
+        Assert.NotEqual(0, GameData.GetLevelMax(PlayMode.Normal));
+        Assert.Equal(TestGame.Shipped(LevelConfigUtilities.DefaultStoryConfig), File.ReadAllBytes(
+            StaticController.GetLocalPath(LevelConfigUtilities.DefaultStoryConfig)));
     }
 
     [Fact]

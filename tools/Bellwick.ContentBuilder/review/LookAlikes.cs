@@ -31,6 +31,39 @@ sealed class LookAlikes
             SKPoint.Distance(other.Centre, hidden.Centre) <= Reach && Alike(looks, LookOf(other)));
     }
 
+    /// <summary>The things within reach of an object, each with what keeps it from being a look-alike, if anything.</summary>
+    public IEnumerable<string> Explain(LevelPlan plan, Thing hidden)
+    {
+        var looks = LookOf(hidden);
+        yield return $"{hidden.Name}: {Describe(looks)}";
+        var near = plan.Things.Where(other => other != hidden && MayDecoy(other) &&
+            SKPoint.Distance(other.Centre, hidden.Centre) <= Reach);
+        foreach (var other in near.OrderBy(other => SKPoint.Distance(other.Centre, hidden.Centre)))
+        {
+            var look = LookOf(other);
+            string[] differences =
+            [
+                .. look.Colour is { } colour && looks.Colour is { } own && colour.IsFamilyOf(own) ? [] : new[] { "colour" },
+                .. Within(looks.Size, look.Size, SizeRatio) ? [] : new[] { "size" },
+                .. Within(looks.Aspect, look.Aspect, AspectRatio) ? [] : new[] { "shape" },
+                .. Math.Abs(looks.Fill - look.Fill) <= FillDifference ? [] : new[] { "fill" },
+            ];
+            var verdict = differences.Length == 0 ? "LOOKS ALIKE" : $"differs in {string.Join(", ", differences)}";
+            yield return $"    {other.Name} (line {other.Line}): {Describe(look)}: {verdict}";
+        }
+    }
+
+    static string Describe(Look look)
+    {
+        var colour = look.Colour switch
+        {
+            { Hue: { } hue } tone => $"hue {hue:0} light {tone.Lightness:0.00}",
+            { } grey => $"white or grey {grey.Lightness:0.00}",
+            null => "ink",
+        };
+        return $"{colour}, size {look.Size:0}, width/height {look.Aspect:0.00}, fill {look.Fill:0.00}";
+    }
+
     static bool MayDecoy(Thing thing) =>
         thing is { IsPerson: false, Role: Role.Scenery, IsFrontOfOther: false } && thing.Drawing.Figure is null;
 

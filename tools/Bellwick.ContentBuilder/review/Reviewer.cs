@@ -46,10 +46,15 @@ sealed class Reviewer(string assetsFolder)
     }
 
     /// <summary>Prints each level's cover, look-alikes, drawings and moving things, as JSON or as a table.</summary>
-    public IEnumerable<string> Stats(string[] levels, bool json)
+    /// <param name="near">Also lists what lies near each object, and how it differs.</param>
+    public IEnumerable<string> Stats(string[] levels, bool json, bool near = false)
     {
         var lookAlikes = new LookAlikes();
-        var stats = Plans(levels).AsParallel().AsOrdered().Select(plan => LevelStats.Of(plan, props, lookAlikes)).ToList();
+        var plans = Plans(levels);
+        var stats = plans.AsParallel().AsOrdered().Select(plan => LevelStats.Of(plan, props, lookAlikes)).ToList();
+        if (near)
+            plans.SelectMany(plan => plan.Objects.SelectMany(hidden => lookAlikes.Explain(plan, hidden))).ToList()
+                .ForEach(Console.WriteLine);
         if (json)
             Console.WriteLine($"[\n{string.Join(",\n", stats.Select(level => level.ToJson()))}\n]");
         else
@@ -94,5 +99,5 @@ sealed class Reviewer(string assetsFolder)
 
     static string Summary(LevelPlan plan) =>
         $"{plan.File.Name}: {plan.Things.Count()} placements, {plan.Things.Count(thing => thing.IsPerson)} people, " +
-        $"{plan.Things.Count(thing => thing.Moves)} moving, {plan.Objects.Count} objects";
+        $"{plan.Moving.Count()} moving, {plan.Objects.Count} objects";
 }

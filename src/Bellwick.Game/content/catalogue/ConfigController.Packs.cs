@@ -39,6 +39,9 @@ public sealed partial class ConfigController
                 id, pack => levels = ToLevels(pack.Elements, kind.Mode), onCompleted: () => isRead = true);
             yield return Wait.Until(() => isRead);
 
+            // A shipped pack comes back from the archive at the next launch, and another one with the next remote check.
+            if (levels is null)
+                StaticController.Refuse(id);
             if (levels is not null || id == kind.DefaultId)
                 break;
             kind.StoredId = kind.DefaultId;
@@ -56,12 +59,13 @@ public sealed partial class ConfigController
         return LevelConfigUtilities.InitDefaultConfigCoroutine(StaticController.StaticHomePath);
     }
 
-    static List<LevelData> ToLevels(LevelPackMappingElement<LevelRuntimeAdditionalData>?[]? elements, PlayMode mode) => elements switch
-    {
-        null => throw new InvalidDataException("The pack has no list of levels under \"e\"."),
-        { Length: > MostLevels } => throw new InvalidDataException($"The pack lists more than {MostLevels} levels."),
-        _ => [.. elements.Select(element => ToLevel(element, mode))],
-    };
+    static List<LevelData> ToLevels(LevelPackMappingElement<LevelRuntimeAdditionalData>?[]? elements, PlayMode mode) =>
+        elements switch
+        {
+            null => throw new InvalidDataException("The pack has no list of levels under \"e\"."),
+            { Length: > MostLevels } => throw new InvalidDataException($"The pack lists more than {MostLevels} levels."),
+            _ => [.. elements.Select(element => ToLevel(element, mode))],
+        };
 
     static LevelData ToLevel(LevelPackMappingElement<LevelRuntimeAdditionalData>? element, PlayMode mode)
     {

@@ -33,7 +33,9 @@ public sealed partial class StaticController
         {
             if (!_spriteCacheList.TryGetValue(id, out var sprite))
             {
-                sprite = ReadOrRefuse(id, path => new Sprite(Texture.FromEncoded(File.ReadAllBytes(path))) { Name = id });
+                sprite = ReadOrRefuse(id, path => new Sprite(
+                    Texture.FromEncoded(File.ReadAllBytes(path), reread: () => File.ReadAllBytes(path)))
+                { Name = id });
                 _spriteCacheList[id] = sprite;
             }
             onCompleted?.Invoke();
@@ -104,8 +106,11 @@ public sealed partial class StaticController
         }
     }
 
-    /// <summary>Deletes a cached file that a loader refused, so that the next request downloads it again.</summary>
-    void Refuse(string resourceId)
+    /// <summary>
+    /// Deletes a cached file that a loader, or the reader of what it loaded, refused, so that the next request downloads it
+    /// again. Main thread only.
+    /// </summary>
+    internal void Refuse(string resourceId)
     {
         if (refusedResourceList.Add(resourceId))
             DeleteResource(resourceId);

@@ -4,15 +4,15 @@ using System.Reflection;
 namespace Bellwick.Engine;
 
 /// <summary>What a bundle stores of a type: a component's marked properties, or all of a plain record's.</summary>
-sealed class Shape
+sealed class BundledType
 {
-    static readonly ConcurrentDictionary<Type, Shape> known = [];
+    static readonly ConcurrentDictionary<Type, BundledType> known = [];
 
     readonly Type type;
     readonly ConstructorInfo? constructor;
     readonly int arguments;
 
-    Shape(Type type)
+    BundledType(Type type)
     {
         this.type = type;
         constructor = type.GetConstructors().MaxBy(candidate => candidate.GetParameters().Length);
@@ -35,7 +35,7 @@ sealed class Shape
     /// <summary>Those that the constructor takes come first.</summary>
     public (PropertyInfo Property, bool MayBeNull)[] Members { get; }
 
-    public static Shape Of(Type type) => known.GetOrAdd(type, static type => new Shape(type));
+    public static BundledType Of(Type type) => known.GetOrAdd(type, static type => new BundledType(type));
 
     /// <summary>The type of a list's or an array's items, or null for any other type.</summary>
     public static Type? ItemOf(Type type) =>
