@@ -6,7 +6,7 @@ namespace Bellwick.Bench;
 sealed class Installation : IDisposable
 {
     /// <summary>A profile that goes straight to the home screen, where the grid starts downloads.</summary>
-    const string ReturningPlayer = """{"new_user": 0, "is_choose_cmp": 1, "gold": 340}""";
+    const string ReturningPlayer = """{"new_user": 0, "is_choose_cmp": 1, "is_tracked_premission_new": 1, "gold": 340}""";
 
     public Installation(bool isReturning)
     {

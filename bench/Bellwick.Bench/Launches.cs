@@ -10,12 +10,13 @@ static class Launches
     const int LogPollMilliseconds = 20;
     const string FirstFrameLine = "The first frame is on screen.";
 
-    // The last thing that a returning player's launch shows, after which the home screen stands still.
-    const string SettledLine = "Displayed app open ad";
+    // The last of a returning player's launch that every launch logs; whatever is still under way is let finish later.
+    const string SettledLine = "Remote data loaded and ready";
     const string MinimisedLine = "The window is out of sight";
     const int QuietStretchMilliseconds = 250;
     const double QuietShare = 0.05;
     const int MostQuietingSeconds = 10;
+    const int MostWaitingSeconds = 30;
 
     public static void Measure()
     {
@@ -41,13 +42,15 @@ static class Launches
     /// <summary>Waits for the game to write a line that contains the text, and returns that line.</summary>
     static string WaitForLine(Installation installation, Process game, string text)
     {
-        while (true)
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(MostWaitingSeconds);)
         {
             if (Array.Find(installation.Read("player.log").Split('\n'), line => line.Contains(text)) is { } found)
                 return found;
             if (game.WaitForExit(LogPollMilliseconds))
                 throw new InvalidOperationException($"The game ended before it logged \"{text}\".");
         }
+
+        throw new TimeoutException($"The game never logged \"{text}\".");
     }
 
     /// <summary>Lets the work that was under way when the window went out of sight finish: the pictures of the home screen.</summary>

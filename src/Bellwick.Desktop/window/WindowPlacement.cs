@@ -13,7 +13,7 @@ sealed record WindowPlacement(int X, int Y, int Width, int Height, bool IsFullsc
 {
     public const string FileName = "window.json";
 
-    /// <summary>How much of the window must lie on a display for it to be found there: its top, where it is dragged.</summary>
+    /// <summary>How much of the window's top, where it is dragged, must lie on a display for it to be found there.</summary>
     const int VisibleGrip = 48;
 
     /// <summary>What was saved in the folder, or null when nothing usable was.</summary>

@@ -63,38 +63,41 @@ sealed class SurroundLayer(TextureCache textures) : IDisposable
             return;
 
         madeFor = (picture, window, viewport);
-        var small = new SKSizeI(Math.Max(1, (int)(window.Width * SmallShare)), Math.Max(1, (int)(window.Height * SmallShare)));
-        using var blurred = SKSurface.Create(new SKImageInfo(small.Width, small.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var small = Surface((int)(window.Width * SmallShare), (int)(window.Height * SmallShare));
         using (var blur = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp) })
         {
-            blurred.Canvas.Clear(Surrounding.Slate.ToSkia());
-            blurred.Canvas.DrawImage(image, Covering(image, small), Painter.Sampling, blur);
+            small.Canvas.Clear(Surrounding.Slate.ToSkia());
+            small.Canvas.DrawImage(image, Covering(image, small.Canvas.DeviceClipBounds.Size), Painter.Sampling, blur);
         }
 
-        using var snapshot = blurred.Snapshot();
-        using var full = SKSurface.Create(new SKImageInfo(window.Width, window.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        full.Canvas.DrawImage(snapshot, SKRect.Create(window.Width, window.Height), Painter.Sampling);
+        using var blurred = small.Snapshot();
+        using var full = Surface(window.Width, window.Height);
+        full.Canvas.DrawImage(blurred, SKRect.Create(window.Width, window.Height), Painter.Sampling);
         full.Canvas.DrawColor(Shade, SKBlendMode.SrcOver);
         CastShadow(full.Canvas, viewport);
         made = full.Snapshot();
     }
 
-    /// <summary>Lifts the screen off the picture with a soft shadow along its edges.</summary>
-    static void CastShadow(SKCanvas canvas, SKRect viewport)
+    static SKSurface Surface(int width, int height) =>
+        SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Bgra8888, SKAlphaType.Premul));
+
+    /// <summary>Lifts the screen off the picture with a soft shadow along its four edges.</summary>
+    static void CastShadow(SKCanvas canvas, SKRect screen)
     {
-        var reach = viewport.Width * ShadowShare;
+        var reach = screen.Width * ShadowShare;
         using var paint = new SKPaint();
-        foreach (var (from, to, band) in (ReadOnlySpan<(SKPoint, SKPoint, SKRect)>)
+        foreach (var (edge, outwards, band) in (ReadOnlySpan<(SKPoint, SKPoint, SKRect)>)
         [
-            (new(viewport.Left, 0), new(viewport.Left - reach, 0), SKRect.Create(viewport.Left - reach, viewport.Top, reach, viewport.Height)),
-            (new(viewport.Right, 0), new(viewport.Right + reach, 0), SKRect.Create(viewport.Right, viewport.Top, reach, viewport.Height)),
-            (new(0, viewport.Top), new(0, viewport.Top - reach), SKRect.Create(viewport.Left, viewport.Top - reach, viewport.Width, reach)),
-            (new(0, viewport.Bottom), new(0, viewport.Bottom + reach), SKRect.Create(viewport.Left, viewport.Bottom, viewport.Width, reach)),
+            (new(screen.Left, 0), new(-reach, 0), new(screen.Left - reach, screen.Top, screen.Left, screen.Bottom)),
+            (new(screen.Right, 0), new(reach, 0), new(screen.Right, screen.Top, screen.Right + reach, screen.Bottom)),
+            (new(0, screen.Top), new(0, -reach), new(screen.Left, screen.Top - reach, screen.Right, screen.Top)),
+            (new(0, screen.Bottom), new(0, reach), new(screen.Left, screen.Bottom, screen.Right, screen.Bottom + reach)),
         ])
         {
-            paint.Shader = SKShader.CreateLinearGradient(from, to, [Shadow, SKColors.Transparent], SKShaderTileMode.Clamp);
+            using var shader = SKShader.CreateLinearGradient(
+                edge, edge + outwards, [Shadow, SKColors.Transparent], SKShaderTileMode.Clamp);
+            paint.Shader = shader;
             canvas.DrawRect(band, paint);
-            paint.Shader.Dispose();
         }
     }
 

@@ -29,8 +29,8 @@ static partial class HomeScreen
     {
         var card = Area(CardWidth, CardHeight)
             .Add(new LevelButton { ColorToGrayMat = new Material(Shader.Grey), PanelSize = new(CardWidth, CardHeight) });
-        // The play button sits on the face, so that the two lift together under the mouse.
-        return card.With(
+        // The play button sits on the face, so that the two lift together under the mouse, and the lock lifts the face too.
+        card.With(
             card.ContentObject = Group(
                 card.PlayButton2 = Pressable(CardFace(card).With(
                     card.PlayButton = Pressable(Area(190, 118,
@@ -40,6 +40,8 @@ static partial class HomeScreen
             card.CommingSoonObject = Group(
                 card.CommingSoonButton = Pressable(Picture(Art.CardLocked).Stretched()),
                 Text("Coming soon").Stretched(new(Theme.Gap))));
+        card.LockObject.Face = card.PlayButton2.RectNode;
+        return card;
     }
 
     // Each status shows its own backing over those before it.

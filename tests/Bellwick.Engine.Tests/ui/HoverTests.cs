@@ -8,13 +8,16 @@ public sealed class HoverTests : IDisposable
 
     static readonly SKColor Face = new(153, 102, 51);
 
+    static readonly ButtonFeel Glowing = ButtonFeel.Plain with { Glow = 0.2f };
+
     readonly HeadlessGame game = new();
+    readonly RectNode canvas;
     readonly Button button;
 
     public HoverTests()
     {
-        var canvas = Scenes.Add(new RectNode()).Add(new Canvas { Mode = CanvasMode.Overlay }).Node.Add(new Raycaster()).RectNode;
-        button = canvas.AddChild(new RectNode { SizeDelta = new(Side) }).Add(new Button { Feel = ButtonFeel.Plain with { Glow = 0.2f } });
+        canvas = Scenes.Add(new RectNode()).Add(new Canvas { Mode = CanvasMode.Overlay }).Node.Add(new Raycaster()).RectNode;
+        button = canvas.AddChild(new RectNode { SizeDelta = new(Side) }).Add(new Button { Feel = Glowing });
         button.Node.Add(new Image { Sprite = Swatch.Of(Face) });
         game.Step();
     }
@@ -67,6 +70,18 @@ public sealed class HoverTests : IDisposable
 
         game.Run(1);
         Assert.Equal((cursor, look), (game.Platform.Cursor, Look()));
+    }
+
+    [Fact]
+    public void A_button_over_another_part_lights_that_part_as_its_face()
+    {
+        var cover = canvas.AddChild(new RectNode { SizeDelta = new(Side) }).Add(new Button { Feel = Glowing });
+        cover.Face = button.RectNode;
+
+        game.Hover(Screen.Centre);
+        game.Run(1);
+
+        Assert.Equal((Cursor.Hand, "lit"), (game.Platform.Cursor, Look()));
     }
 
     /// <summary>How the button is drawn, by its width and the colour of its middle.</summary>

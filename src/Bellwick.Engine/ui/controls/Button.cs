@@ -21,6 +21,17 @@ public class Button : Component, IPressHandler
 
     public ButtonFeel Feel { get; set; } = ButtonFeel.Plain;
 
+    /// <summary>Another part that answers the pointer along with this one, such as the face of a card that it covers.</summary>
+    public RectNode? Face
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Add(new ButtonFace(this));
+        }
+    }
+
     /// <summary>True when a click would be answered: it is shown, and neither it nor a group above it is disabled.</summary>
     public bool CanClick => Interactable && IsRunning && !IsDestroyed && CanvasGroup.Allows(Node);
 
@@ -50,14 +61,19 @@ public class Button : Component, IPressHandler
     // Only the drawing is changed, so that the game's own tweens of the object are left alone.
     internal override void Adjust(ref Branch branch)
     {
+        if (ShowsState && !Interactable)
+            branch.Look = branch.Look with { Shader = Shader.Grey };
+        Answer(ref branch);
+    }
+
+    /// <summary>Darkens, swells or brightens a branch as the pointer asks: this button's own, or its face's.</summary>
+    internal void Answer(ref Branch branch)
+    {
         if (!ShowsState)
             return;
 
-        if (!Interactable)
-            branch.Look = branch.Look with { Shader = Shader.Grey };
-        else if (isHeld && IsHovered)
+        if (isHeld && IsHovered && Interactable)
             branch.Look = branch.Look with { Tint = branch.Look.Tint * Feel.PressedTint };
-
         if (growth == 0)
             return;
 

@@ -1,6 +1,6 @@
 namespace Bellwick.Engine;
 
-/// <summary>What the player can press or read at the front of the interface, so that passing effects can keep off it.</summary>
+/// <summary>What the player can press or read at the front of the interface, for passing effects to keep off.</summary>
 public static class Landmarks
 {
     /// <summary>

@@ -34,7 +34,8 @@ public sealed partial class StaticController
             if (!_spriteCacheList.TryGetValue(id, out var sprite))
             {
                 sprite = ReadOrRefuse(id, path => new Sprite(
-                    Texture.FromEncoded(File.ReadAllBytes(path), reread: () => File.ReadAllBytes(path))) { Name = id });
+                    Texture.FromEncoded(File.ReadAllBytes(path), reread: () => File.ReadAllBytes(path)))
+                { Name = id });
                 _spriteCacheList[id] = sprite;
             }
             onCompleted?.Invoke();
