@@ -5,15 +5,13 @@ namespace Bellwick.Engine;
 /// <summary>Draws in y-up coordinates on a Skia canvas, allocating nothing.</summary>
 sealed partial class Painter(TextureCache textures) : IDisposable
 {
-    // Fine enough that a glow easing in looks smooth, and few enough to keep a filter for each.
-    const int GlowSteps = 64;
-    const float MostGlow = 1;
+    // Enough for the badges that hang over a button's edge; the wider, the dearer a lit button is to draw.
+    const float GlowMargin = 40;
 
     readonly StampCache stamps = new();
     readonly SKPaint fillPaint = new();
     readonly SKRoundRect roundedClip = new();
-    readonly SKPaint glowPaint = new();
-    readonly SKColorFilter?[] glows = new SKColorFilter?[GlowSteps + 1];
+    readonly SKPaint glowPaint = new() { BlendMode = SKBlendMode.SrcATop };
     readonly SKPaint textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     SKCanvas canvas = null!;
     Matrix3x2 screenToDevice;
@@ -103,27 +101,21 @@ sealed partial class Painter(TextureCache textures) : IDisposable
 
     public void PopClip() => canvas.Restore();
 
-    /// <summary>
-    /// Brightens what is drawn in a rectangle, and a margin around it, until <see cref="PopGlow"/>: 0.1 is a tenth brighter.
-    /// </summary>
-    public void PushGlow(Rect rect, float glow)
-    {
-        var step = (int)MathF.Round(Math.Clamp(glow / MostGlow, 0, 1) * GlowSteps);
-        var brighter = 1 + MostGlow * step / GlowSteps;
-        glowPaint.ColorFilter = glows[step] ??= SKColorFilter.CreateColorMatrix(
-        [
-            brighter, 0, 0, 0, 0,
-            0, brighter, 0, 0, 0,
-            0, 0, brighter, 0, 0,
-            0, 0, 0, 1, 0,
-        ]);
+    /// <summary>Gathers what is drawn in a rectangle, and a margin around it, for <see cref="PopGlow"/> to lighten.</summary>
+    public void PushGlow(Rect rect) => canvas.SaveLayer(ToSkia(WithMargin(rect)), null);
 
-        // What hangs over the edge, such as a badge, is lit with the rest.
-        var margin = new Vector2(Math.Max(rect.Width, rect.Height) / 4);
-        canvas.SaveLayer(ToSkia(new Rect(rect.Min - margin, rect.Size + 2 * margin)), glowPaint);
+    /// <summary>Lightens what was drawn since <see cref="PushGlow"/> by a share of the way to white, and lays it down.</summary>
+    /// <remarks>A wash over the layer's own pixels costs little; a colour filter on the layer costs more than the frame.</remarks>
+    public void PopGlow(Rect rect, float glow)
+    {
+        glowPaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(glow, 0, 1) * byte.MaxValue));
+        canvas.DrawRect(ToSkia(WithMargin(rect)), glowPaint);
+        canvas.Restore();
     }
 
-    public void PopGlow() => canvas.Restore();
+    // What hangs over the edge, such as a badge, is lit with the rest.
+    static Rect WithMargin(Rect rect) =>
+        new(rect.Min - new Vector2(GlowMargin), rect.Size + new Vector2(2 * GlowMargin));
 
     public void FillRect(Rect rect, Color color)
     {
@@ -150,8 +142,6 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         fillPaint.Dispose();
         roundedClip.Dispose();
         glowPaint.Dispose();
-        foreach (var glow in glows)
-            glow?.Dispose();
         textPaint.Dispose();
         ForgetStamps();
         ForgetFilters();

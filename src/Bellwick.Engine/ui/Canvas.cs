@@ -38,7 +38,7 @@ public sealed class Canvas : Drawable
         if (branch.Glow > 0)
         {
             painter.Transform = painter.Snapped(branch.Place.ToScreen);
-            painter.PushGlow(branch.Place.Rect, branch.Glow);
+            painter.PushGlow(branch.Place.Rect);
         }
 
         foreach (var component in node.ComponentList)
@@ -65,6 +65,9 @@ public sealed class Canvas : Drawable
         if (branch.ClipRadius is not null)
             painter.PopClip();
         if (branch.Glow > 0)
-            painter.PopGlow();
+        {
+            painter.Transform = painter.Snapped(branch.Place.ToScreen);
+            painter.PopGlow(branch.Place.Rect, branch.Glow);
+        }
     }
 }

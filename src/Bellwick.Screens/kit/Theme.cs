@@ -21,7 +21,7 @@ public static class Theme
 
     /// <summary>How every button answers the pointer.</summary>
     public static readonly ButtonFeel Feel = new(
-        SwellPixels: 8, SinkPixels: -9, Glow: 0.08f, PressedTint: new Color(0.9f, 0.9f, 0.9f), EasePerSecond: 24);
+        SwellPixels: 8, SinkPixels: -9, Glow: 0.12f, PressedTint: new Color(0.9f, 0.9f, 0.9f), EasePerSecond: 24);
 
     public const float AmountText = 116;
     public const float MainButtonText = 76;

@@ -18,7 +18,8 @@ sealed class PropLibrary
         "brain-coral", "fan-coral", "kelp", "sea-grass", "anemone", "reef-rock", "coral-bank", "coral-thicket",
         "street-tree", "kapok-tree", "fan-palm", "bamboo-clump", "hibiscus-bush", "lookout-rock", "rock-outcrop",
         "bare-outcrop", "snowy-outcrop", "river-stones", "bramble-thicket", "long-grass", "reed-bed", "flower-drift",
-        "fallen-tree", "snowy-rock", "rock-crag", "leaf-pile",
+        "fallen-tree", "snowy-rock", "rock-crag", "leaf-pile", "hazel-thicket", "thorn-scrub", "mixed-border", "jungle-thicket",
+        "elephant-ears", "hanging-liana",
     ];
 
     readonly Dictionary<string, (XElement Symbol, string File)> symbols = [];

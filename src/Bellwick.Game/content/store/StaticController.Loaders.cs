@@ -33,9 +33,11 @@ public sealed partial class StaticController
         {
             if (!_spriteCacheList.TryGetValue(id, out var sprite))
             {
-                sprite = ReadOrRefuse(id, path => new Sprite(
-                    Texture.FromEncoded(File.ReadAllBytes(path), reread: () => File.ReadAllBytes(path)))
-                { Name = id });
+                sprite = ReadOrRefuse(id, path =>
+                {
+                    var texture = Texture.FromEncoded(File.ReadAllBytes(path), reread: () => File.ReadAllBytes(path));
+                    return new Sprite(texture) { Name = id };
+                });
                 _spriteCacheList[id] = sprite;
             }
             onCompleted?.Invoke();
