@@ -28,7 +28,8 @@ sealed class PrefFile(string folder, IReadOnlyCollection<string> marks)
         if (isThere && Parse(path) is { } loaded)
         {
             wasDamaged = false;
-            Try(() => KeepSpare(loaded.Bytes));
+            // Off the main thread: waiting for the disk to confirm the copy would hold up the first frame.
+            Workers.Run(() => Try(() => KeepSpare(loaded.Bytes))).Forget();
             return loaded.Values;
         }
 

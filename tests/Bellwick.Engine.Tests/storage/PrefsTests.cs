@@ -35,15 +35,18 @@ public sealed class PrefsTests : IDisposable
     [InlineData("\0\0\0\0")]
     public void A_damaged_file_is_kept_aside_and_the_last_copy_that_loaded_is_used(string damage)
     {
+        // The copy of what loaded is kept on a worker, by the end of the next frame.
         using (var first = Launch())
         {
             Prefs.SetInt("gold", 70);
+            first.Step();
             Assert.True(first.Quit());
         }
 
         using (var second = Launch())
         {
             Prefs.SetInt("gold", 80);
+            second.Step();
             Assert.True(second.Quit());
         }
 
@@ -63,8 +66,10 @@ public sealed class PrefsTests : IDisposable
         File.WriteAllText(PrefsPath + $".bak.{Guid.NewGuid():N}.tmp", """{"gold":4}""");
 
         using var game = Launch();
+        var gold = Prefs.GetInt("gold");
+        game.Step();
 
-        Assert.Equal(2, Prefs.GetInt("gold"));
+        Assert.Equal(2, gold);
         Assert.Equal(["prefs.json", "prefs.json.bak"], folder.GetFiles().Select(file => file.Name).Order());
     }
 
