@@ -69,6 +69,33 @@ public class SurroundTests
         Assert.True(panel.Enabled);
     }
 
+    [Theory]
+    [InlineData("a mask with a hole in the screen", true)]
+    [InlineData("a mask whose hole reaches beyond the screen", false)]
+    [InlineData("a wash under an opaque ground", false)]
+    public void What_counts_as_dimming_the_whole_screen(string wash, bool dims)
+    {
+        using var game = new HeadlessGame();
+        Scenes.Add(new Node()).Add(new Camera { Background = Surrounding.Slate });
+        var popup = Scenes.Add(new RectNode()).Add(new Canvas { Mode = CanvasMode.Overlay }).RectNode;
+        var halfBlack = Color.Black with { A = 0.5f };
+        var hole = new Rect(-100, -100, 200, 200);
+        if (wash == "a wash under an opaque ground")
+        {
+            popup.AddChild(new RectNode().Stretch()).Add(new Image { Color = halfBlack });
+            popup.AddChild(new RectNode().Stretch()).Add(new Image { Color = Color.Red });
+        }
+        else
+        {
+            var reach = wash == "a mask with a hole in the screen" ? hole : new Rect(-2000, -100, 4000, 200);
+            popup.AddChild(new RectNode().Stretch()).Add(new Cutout { Color = halfBlack, Hole = reach, Radius = 20 });
+        }
+
+        game.Step();
+        Assert.Equal(dims, IsClose(DrawnWithGame().Bars, Halved(Slate)));
+        Assert.Equal(!dims, DrawnWithGame().Bars == Slate);
+    }
+
     /// <summary>The surround and the screen drawn as the window draws them, on a screen of the surround's slate.</summary>
     static (SKColor Bars, SKColor Screen) DrawnWithGame()
     {
