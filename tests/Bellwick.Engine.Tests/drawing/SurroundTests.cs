@@ -73,6 +73,7 @@ public class SurroundTests
     [InlineData("a mask with a hole in the screen", true)]
     [InlineData("a mask whose hole reaches beyond the screen", false)]
     [InlineData("a wash under an opaque ground", false)]
+    [InlineData("a wash under a whole picture", false)]
     public void What_counts_as_dimming_the_whole_screen(string wash, bool dims)
     {
         using var game = new HeadlessGame();
@@ -80,10 +81,12 @@ public class SurroundTests
         var popup = Scenes.Add(new RectNode()).Add(new Canvas { Mode = CanvasMode.Overlay }).RectNode;
         var halfBlack = Color.Black with { A = 0.5f };
         var hole = new Rect(-100, -100, 200, 200);
-        if (wash == "a wash under an opaque ground")
+        if (wash.StartsWith("a wash under", StringComparison.Ordinal))
         {
             popup.AddChild(new RectNode().Stretch()).Add(new Image { Color = halfBlack });
-            popup.AddChild(new RectNode().Stretch()).Add(new Image { Color = Color.Red });
+            popup.AddChild(new RectNode().Stretch()).Add(wash.EndsWith("picture", StringComparison.Ordinal)
+                ? new Image { Sprite = Swatch.Of(SKColors.Red) }
+                : new Image { Color = Color.Red });
         }
         else
         {
@@ -102,7 +105,7 @@ public class SurroundTests
         using var bitmap = new SKBitmap(Window.Width, Window.Height);
         using var canvas = new SKCanvas(bitmap);
         GameEngine.Current.DrawSurround(canvas, Window, Viewport);
-        GameEngine.Current.Draw(canvas, Viewport);
+        GameEngine.Current.Draw(canvas, Viewport, waitForPictures: true);
         return (bitmap.GetPixel(100, 450), bitmap.GetPixel((int)Viewport.Left + 20, 20));
     }
 
