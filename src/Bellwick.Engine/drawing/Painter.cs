@@ -8,13 +8,24 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     // Enough for the badges that hang over a button's edge; the wider, the dearer a lit button is to draw.
     const float GlowMargin = 40;
 
+    /// <summary>How many device pixels a wash may fall short of the viewport's edge and still count as covering it.</summary>
+    const float Slack = 1;
+
     readonly StampCache stamps = new();
     readonly SKPaint fillPaint = new();
     readonly SKRoundRect roundedClip = new();
     readonly SKPaint glowPaint = new() { BlendMode = SKBlendMode.SrcATop };
     readonly SKPaint textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     SKCanvas canvas = null!;
+    SKRect viewport;
     Matrix3x2 screenToDevice;
+
+    // The latest hole clipped out of what is drawn, and the save count at which it holds.
+    SKRect holeOnDevice;
+    int holeDepth = int.MaxValue;
+
+    // The colour that the screen's washes, premultiplied and laid one over another, came to in this drawing.
+    Vector4 dim;
     SKMatrix toDevice;
     bool waitForPictures;
     bool usesStamps;
@@ -39,6 +50,9 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         if (canvas != target)
             usesStamps = target.Context is null;
         canvas = target;
+        this.viewport = viewport;
+        dim = Vector4.Zero;
+        holeDepth = int.MaxValue;
         waitForPictures = wait;
         screenToDevice = new Matrix3x2(
             viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
@@ -49,7 +63,25 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     public void End()
     {
         canvas.Restore();
+        DimAround();
         stamps.EndDrawing();
+    }
+
+    /// <summary>
+    /// Lays the washes that covered the whole screen, such as a popup's backdrop, over the window around it as one fill, so
+    /// that the art there dims with the screen.
+    /// </summary>
+    void DimAround()
+    {
+        if (dim.W <= 0)
+            return;
+
+        fillPaint.Color = new Color(dim.X / dim.W, dim.Y / dim.W, dim.Z / dim.W, dim.W).ToSkia();
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(viewport, SKClipOperation.Difference);
+        canvas.DrawPaint(fillPaint);
+        canvas.Restore();
     }
 
     /// <summary>
@@ -84,6 +116,8 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         canvas.Save();
         roundedClip.SetRect(ToSkia(hole), radius, radius);
         canvas.ClipRoundRect(roundedClip, SKClipOperation.Difference, antialias: true);
+        holeOnDevice = toDevice.MapRect(ToSkia(hole));
+        holeDepth = canvas.SaveCount;
     }
 
     /// <summary>Clips to a slice of the rectangle, swept from twelve o'clock.</summary>
@@ -99,7 +133,12 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         canvas.ClipPath(path, antialias: true);
     }
 
-    public void PopClip() => canvas.Restore();
+    public void PopClip()
+    {
+        if (canvas.SaveCount <= holeDepth)
+            holeDepth = int.MaxValue;
+        canvas.Restore();
+    }
 
     /// <summary>Gathers what is drawn in a rectangle, and a margin around it, for <see cref="PopGlow"/> to lighten.</summary>
     public void PushGlow(Rect rect) => canvas.SaveLayer(ToSkia(WithMargin(rect)), null);
@@ -124,6 +163,32 @@ sealed partial class Painter(TextureCache textures) : IDisposable
 
         fillPaint.Color = color.ToSkia();
         canvas.DrawRect(ToSkia(rect), fillPaint);
+        // An opaque fill is the ground of what follows rather than a wash over it, and hides every wash before it.
+        if (!CoversScreen(rect))
+            return;
+        dim = color.A >= 1
+            ? Vector4.Zero
+            : new Vector4(color.R * color.A, color.G * color.A, color.B * color.A, color.A) + dim * (1 - color.A);
+    }
+
+    /// <summary>Whether a rectangle drawn now, under the transform and clip, reaches over the whole viewport.</summary>
+    /// <remarks>
+    /// A clip with a hole in the screen, such as a mask's, still counts, as what lies around the screen is outside the hole;
+    /// a hole that reaches beyond the screen does not.
+    /// </remarks>
+    bool CoversScreen(Rect rect)
+    {
+        if (toDevice.SkewX != 0 || toDevice.SkewY != 0)
+            return false;
+        if (holeDepth <= canvas.SaveCount && !viewport.Contains(holeOnDevice))
+            return false;
+
+        var drawn = toDevice.MapRect(ToSkia(rect));
+        var clip = canvas.DeviceClipBounds;
+        return drawn.Left <= viewport.Left + Slack && drawn.Top <= viewport.Top + Slack
+            && drawn.Right >= viewport.Right - Slack && drawn.Bottom >= viewport.Bottom - Slack
+            && clip.Left <= viewport.Left + Slack && clip.Top <= viewport.Top + Slack
+            && clip.Right >= viewport.Right - Slack && clip.Bottom >= viewport.Bottom - Slack;
     }
 
     /// <param name="outline">How far the stroke reaches beyond the letters; 0 fills them.</param>
