@@ -21,6 +21,10 @@ sealed partial class Painter
         if (image is null || color.A <= 0 || canvas.QuickReject(ToSkia(rect)))
             return;
 
+        // A whole picture over the screen, such as a level's, is the ground of what follows, as an opaque fill is.
+        if (color.A >= 1 && sprite.Border == default && CoversScreen(rect))
+            dim = Vector4.Zero;
+
         var tint = color.ToSkia();
         if (isRestless || !usesStamps || !TryStamp(sprite, image, rect, tint, shader))
             Paint(canvas, sprite, image, ToSkia(rect), tint, shader);

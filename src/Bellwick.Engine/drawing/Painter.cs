@@ -20,6 +20,10 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     SKRect viewport;
     Matrix3x2 screenToDevice;
 
+    // The latest hole clipped out of what is drawn, and the save count at which it holds.
+    SKRect holeOnDevice;
+    int holeDepth = int.MaxValue;
+
     // The colour that the screen's washes, premultiplied and laid one over another, came to in this drawing.
     Vector4 dim;
     SKMatrix toDevice;
@@ -48,6 +52,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         canvas = target;
         this.viewport = viewport;
         dim = Vector4.Zero;
+        holeDepth = int.MaxValue;
         waitForPictures = wait;
         screenToDevice = new Matrix3x2(
             viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
@@ -111,6 +116,8 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         canvas.Save();
         roundedClip.SetRect(ToSkia(hole), radius, radius);
         canvas.ClipRoundRect(roundedClip, SKClipOperation.Difference, antialias: true);
+        holeOnDevice = toDevice.MapRect(ToSkia(hole));
+        holeDepth = canvas.SaveCount;
     }
 
     /// <summary>Clips to a slice of the rectangle, swept from twelve o'clock.</summary>
@@ -126,7 +133,12 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         canvas.ClipPath(path, antialias: true);
     }
 
-    public void PopClip() => canvas.Restore();
+    public void PopClip()
+    {
+        if (canvas.SaveCount <= holeDepth)
+            holeDepth = int.MaxValue;
+        canvas.Restore();
+    }
 
     /// <summary>Gathers what is drawn in a rectangle, and a margin around it, for <see cref="PopGlow"/> to lighten.</summary>
     public void PushGlow(Rect rect) => canvas.SaveLayer(ToSkia(WithMargin(rect)), null);
@@ -151,15 +163,24 @@ sealed partial class Painter(TextureCache textures) : IDisposable
 
         fillPaint.Color = color.ToSkia();
         canvas.DrawRect(ToSkia(rect), fillPaint);
-        if (CoversScreen(rect))
-            dim = new Vector4(color.R * color.A, color.G * color.A, color.B * color.A, color.A) + dim * (1 - color.A);
+        // An opaque fill is the ground of what follows rather than a wash over it, and hides every wash before it.
+        if (!CoversScreen(rect))
+            return;
+        dim = color.A >= 1
+            ? Vector4.Zero
+            : new Vector4(color.R * color.A, color.G * color.A, color.B * color.A, color.A) + dim * (1 - color.A);
     }
 
     /// <summary>Whether a rectangle drawn now, under the transform and clip, reaches over the whole viewport.</summary>
-    /// <remarks>A clip with a hole, such as a mask's, still counts: what lies around the screen is outside the hole.</remarks>
+    /// <remarks>
+    /// A clip with a hole in the screen, such as a mask's, still counts, as what lies around the screen is outside the hole;
+    /// a hole that reaches beyond the screen does not.
+    /// </remarks>
     bool CoversScreen(Rect rect)
     {
         if (toDevice.SkewX != 0 || toDevice.SkewY != 0)
+            return false;
+        if (holeDepth <= canvas.SaveCount && !viewport.Contains(holeOnDevice))
             return false;
 
         var drawn = toDevice.MapRect(ToSkia(rect));
