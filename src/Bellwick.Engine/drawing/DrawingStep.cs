@@ -10,7 +10,11 @@ namespace Bellwick.Engine;
 readonly struct DrawingStep(DrawingStep.Kinds kind, Vector4 first, Vector4 second = default,
     object? one = null, object? two = null, object? three = null) : IEquatable<DrawingStep>
 {
-    public enum Kinds { Begin, Window, Surround, View, Clear, Clip, HoleClip, PieClip, PopClip, Glow, PopGlow, Fill, Text, Sprite, RestlessSprite }
+    public enum Kinds
+    {
+        Begin, Window, Surround, View, Clear, Clip, HoleClip, PieClip, PopClip, Glow, PopGlow, Fill, Wash, Text, Sprite,
+        RestlessSprite,
+    }
 
     readonly Vector4 first = first;
     readonly Vector4 second = second;

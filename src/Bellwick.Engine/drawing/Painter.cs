@@ -11,18 +11,24 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     // Enough for the badges that hang over a button's edge; the wider, the dearer a lit button is to draw.
     const float GlowMargin = 40;
 
+    /// <summary>How many device pixels a wash may fall short of the viewport's edge and still count as covering it.</summary>
+    const float Slack = 1;
+
     readonly StampCache stamps = new();
     readonly SKPaint fillPaint = new();
     readonly SKRoundRect roundedClip = new();
     readonly SKPaint glowPaint = new() { BlendMode = SKBlendMode.SrcATop };
     readonly SKPaint textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     SKCanvas canvas = null!;
+    SKRect viewport;
     Matrix3x2 screenToDevice;
     Matrix3x2 deviceTransform;
+
+    // The colour that the screen's washes, premultiplied and laid one over another, came to in this drawing.
+    Vector4 dim;
     SKMatrix toDevice;
     bool waitForPictures;
     bool usesStamps;
-    SKRect viewport;
 
     // Outside these device pixels nothing is painted, though all else goes as in a whole drawing, the stamps' upkeep too.
     SKRect? changed;
@@ -59,6 +65,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         isTracing = target is null;
         record = calls;
         changed = only;
+        dim = Vector4.Zero;
         waitForPictures = wait;
         screenToDevice = new Matrix3x2(
             viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
@@ -85,6 +92,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         }
 
         canvas.Restore();
+        DimAround();
         stamps.EndDrawing();
     }
 
@@ -126,6 +134,25 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     {
         if (changed is not null)
             canvas.Restore();
+    }
+
+    /// <summary>
+    /// Lays the washes that covered the whole screen, such as a popup's backdrop, over the window around it as one fill, so
+    /// that the art there dims with the screen.
+    /// </summary>
+    void DimAround()
+    {
+        if (dim.W <= 0)
+            return;
+
+        fillPaint.Color = new Color(dim.X / dim.W, dim.Y / dim.W, dim.Z / dim.W, dim.W).ToSkia();
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(viewport, SKClipOperation.Difference);
+        if (changed is { } only)
+            canvas.ClipRect(only);
+        canvas.DrawPaint(fillPaint);
+        canvas.Restore();
     }
 
     /// <summary>
@@ -234,14 +261,35 @@ sealed partial class Painter(TextureCache textures) : IDisposable
 
     public void FillRect(Rect rect, Color color)
     {
-        var area = NotePaint(new(DrawingStep.Kinds.Fill, DrawingStep.Of(rect), DrawingStep.Of(color)), ToSkia(rect));
-        if (isTracing || color.A <= 0 || !BeginPaint(area))
+        // A wash over the whole screen dims the window around it too.
+        var kind = Reaches(toDevice.MapRect(ToSkia(rect)), viewport) ? DrawingStep.Kinds.Wash : DrawingStep.Kinds.Fill;
+        var area = NotePaint(new(kind, DrawingStep.Of(rect), DrawingStep.Of(color)), ToSkia(rect));
+        if (isTracing || color.A <= 0)
+            return;
+
+        if (CoversScreen(rect))
+            dim = new Vector4(color.R * color.A, color.G * color.A, color.B * color.A, color.A) + dim * (1 - color.A);
+        if (!BeginPaint(area))
             return;
 
         fillPaint.Color = color.ToSkia();
         canvas.DrawRect(ToSkia(rect), fillPaint);
         EndPaint();
     }
+
+    /// <summary>Whether a rectangle drawn now, under the transform and clip, reaches over the whole viewport.</summary>
+    /// <remarks>A clip with a hole, such as a mask's, still counts: what lies around the screen is outside the hole.</remarks>
+    bool CoversScreen(Rect rect)
+    {
+        if (toDevice.SkewX != 0 || toDevice.SkewY != 0)
+            return false;
+
+        return Reaches(toDevice.MapRect(ToSkia(rect)), viewport) && Reaches(canvas.DeviceClipBounds, viewport);
+    }
+
+    static bool Reaches(SKRect drawn, SKRect viewport) =>
+        drawn.Left <= viewport.Left + Slack && drawn.Top <= viewport.Top + Slack
+        && drawn.Right >= viewport.Right - Slack && drawn.Bottom >= viewport.Bottom - Slack;
 
     /// <param name="outline">How far the stroke reaches beyond the letters; 0 fills them.</param>
     public void DrawText(SKTextBlob text, Vector2 baseline, Color color, Shader? shader, float outline = 0)

@@ -42,6 +42,48 @@ public class SurroundTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_wash_over_the_whole_screen_dims_what_lies_around_it_as_much_and_a_smaller_one_does_not()
+    {
+        using var game = new HeadlessGame();
+        Scenes.Add(new Node()).Add(new Camera { Background = Surrounding.Slate });
+        var popup = Scenes.Add(new RectNode()).Add(new Canvas { Mode = CanvasMode.Overlay }).RectNode;
+        var backdrop = popup.AddChild(new RectNode().Stretch()).Add(new Image { Color = Color.Black with { A = 0.5f } });
+        var second = popup.AddChild(new RectNode().Stretch()).Add(new Image { Color = Color.Black with { A = 0.5f } });
+        var panel = popup.AddChild(new RectNode { SizeDelta = new(600, 400) }).Add(new Image { Color = Color.White });
+        second.Enabled = false;
+        game.Step();
+
+        var (bars, screen) = DrawnWithGame();
+        Assert.Equal((screen, true), (bars, IsClose(screen, Halved(Slate))));
+
+        // Two washes stack, on the screen and around it alike; the panel, which covers only part of it, adds nothing.
+        second.Enabled = true;
+        game.Step();
+        (bars, screen) = DrawnWithGame();
+        Assert.Equal((screen, true), (bars, IsClose(screen, Halved(Halved(Slate)))));
+
+        backdrop.Enabled = second.Enabled = false;
+        game.Step();
+        Assert.Equal(Slate, DrawnWithGame().Bars);
+        Assert.True(panel.Enabled);
+    }
+
+    /// <summary>The surround and the screen drawn as the window draws them, on a screen of the surround's slate.</summary>
+    static (SKColor Bars, SKColor Screen) DrawnWithGame()
+    {
+        using var bitmap = new SKBitmap(Window.Width, Window.Height);
+        using var canvas = new SKCanvas(bitmap);
+        GameEngine.Current.DrawSurround(canvas, Window, Viewport);
+        GameEngine.Current.Draw(canvas, Viewport);
+        return (bitmap.GetPixel(100, 450), bitmap.GetPixel((int)Viewport.Left + 20, 20));
+    }
+
+    static SKColor Halved(SKColor colour) => new((byte)(colour.Red / 2), (byte)(colour.Green / 2), (byte)(colour.Blue / 2));
+
+    static bool IsClose(SKColor seen, SKColor expected) =>
+        Math.Abs(seen.Red - expected.Red) + Math.Abs(seen.Green - expected.Green) + Math.Abs(seen.Blue - expected.Blue) <= 3;
+
     static (SKColor Left, SKColor Right, SKColor Middle) Drawn()
     {
         using var bitmap = new SKBitmap(Window.Width, Window.Height);

@@ -109,5 +109,7 @@ public class BoxTests
 
         Assert.InRange(arrivals, 7, 9);
         Assert.Equal(arrivals + 1, Scenes.FindAll<MoneyEffect>(includeInactive: true).Count());
+        Assert.Equal(
+            (2, 2), (game.TimesLogged("childObj scale before: <0, 0, 0>"), game.TimesLogged("childObj scale after: <1, 1, 1>")));
     }
 }

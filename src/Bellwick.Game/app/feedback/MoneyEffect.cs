@@ -120,7 +120,14 @@ public sealed class MoneyEffect : Component
     {
         laneToFind = style;
         framesToLane = 1;
-        childObj.TweenScale(1, style.AppearSeconds).WithEase(Ease.OutBack).Unscaled().OnComplete(() => Rise(style));
+        if (style == FloatStyle.Icon)
+            Log.Info("childObj scale before: " + childObj.LocalScale);
+        childObj.TweenScale(1, style.AppearSeconds).WithEase(Ease.OutBack).Unscaled().OnComplete(() =>
+        {
+            if (style == FloatStyle.Icon)
+                Log.Info("childObj scale after: " + childObj.LocalScale);
+            Rise(style);
+        });
     }
 
     /// <summary>
