@@ -127,7 +127,9 @@ public sealed class GameEngine : IDisposable
         if (canvas == drawnOn && Renderer.IsSettled)
         {
             var area = traced.ChangedSince(drawn, whole);
-            changed = area.IntersectsWith(whole) ? SKRectI.Ceiling(SKRect.Intersect(whole, area)) : SKRectI.Empty;
+            changed = area.IntersectsWith(whole)
+                ? SKRectI.Ceiling(SKRect.Intersect(whole, area), outwards: true)
+                : SKRectI.Empty;
         }
 
         if (changed.IsEmpty)
