@@ -32,6 +32,14 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(closed, WindowPlacement.Load(folder.FullName));
     }
 
+    [Fact]
+    public void A_size_asked_for_opens_a_window_of_that_size_where_the_last_one_was()
+    {
+        var closed = new WindowPlacement(2100, 80, 720, 1280, IsFullscreen: true);
+        Assert.Equal(closed, closed.AskedFor(null));
+        Assert.Equal(new WindowPlacement(2100, 80, 1600, 900, IsFullscreen: false), closed.AskedFor((1600, 900)));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]

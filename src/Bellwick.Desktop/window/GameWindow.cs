@@ -28,8 +28,8 @@ sealed unsafe class GameWindow : IDisposable
     /// <param name="last">Where the window was when the game last closed.</param>
     public GameWindow((int Width, int Height)? size, WindowPlacement? last)
     {
-        last = last is not null && last.IsOnAny(Displays()) ? last : null;
-        var (width, height) = size ?? (last is null ? SizeForDisplay() : (last.Width, last.Height));
+        last = last is not null && last.IsOnAny(Displays()) ? last.AskedFor(size) : null;
+        var (width, height) = last is null ? size ?? SizeForDisplay() : (last.Width, last.Height);
         window = Create(width, height, out surface);
         if (last is not null)
             SDL_SetWindowPosition(window, last.X, last.Y);

@@ -49,6 +49,13 @@ sealed record WindowPlacement(int X, int Y, int Width, int Height, bool IsFullsc
         }
     }
 
+    /// <summary>
+    /// Where to open, given the size asked for on the command line: that size wins over this one, and opens a window rather
+    /// than fullscreen; the place is kept.
+    /// </summary>
+    public WindowPlacement AskedFor((int Width, int Height)? size) =>
+        size is var (width, height) ? this with { Width = width, Height = height, IsFullscreen = false } : this;
+
     /// <summary>Whether the window's top would be on one of these displays, where the player can reach it.</summary>
     public bool IsOnAny(IEnumerable<(int X, int Y, int Width, int Height)> displays) => displays.Any(display =>
         Math.Min(X + Width, display.X + display.Width) - Math.Max(X, display.X) >= VisibleGrip

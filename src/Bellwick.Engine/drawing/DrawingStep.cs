@@ -12,8 +12,8 @@ readonly struct DrawingStep(DrawingStep.Kinds kind, Vector4 first, Vector4 secon
 {
     public enum Kinds
     {
-        Begin, Window, Surround, View, Clear, Clip, HoleClip, PieClip, PopClip, Glow, PopGlow, Fill, Wash, Text, Sprite,
-        RestlessSprite,
+        Begin, Window, Surround, View, Clear, Clip, HoleClip, PieClip, PopClip, Glow, PopGlow, Fill, Wash, Ground, Text,
+        Sprite, RestlessSprite,
     }
 
     readonly Vector4 first = first;

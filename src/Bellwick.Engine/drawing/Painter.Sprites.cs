@@ -20,8 +20,16 @@ sealed partial class Painter
         var image = textures.Use(sprite.Texture, waitForPictures);
         var kind = isRestless ? DrawingStep.Kinds.RestlessSprite : DrawingStep.Kinds.Sprite;
         var area = NotePaint(new(kind, DrawingStep.Of(rect), DrawingStep.Of(color), sprite, image, shader), ToSkia(rect));
+
+        // Such a picture decides how the window around the screen is dimmed, so that it comes or goes changes all of it.
+        if (color.A >= 1 && sprite.Border == default && Reaches(toDevice.MapRect(ToSkia(rect)), viewport))
+            Note(new(DrawingStep.Kinds.Ground, default));
         if (isTracing || image is null || color.A <= 0 || canvas.QuickReject(ToSkia(rect)))
             return;
+
+        // A whole picture over the screen, such as a level's, is the ground of what follows, as an opaque fill is.
+        if (color.A >= 1 && sprite.Border == default && CoversScreen(rect))
+            dim = Vector4.Zero;
 
         var tint = color.ToSkia();
         var isUnsettled = false;

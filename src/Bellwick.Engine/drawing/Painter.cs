@@ -24,6 +24,10 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     Matrix3x2 screenToDevice;
     Matrix3x2 deviceTransform;
 
+    // The latest hole clipped out of what is drawn, and the save count at which it holds.
+    SKRect holeOnDevice;
+    int holeDepth = int.MaxValue;
+
     // The colour that the screen's washes, premultiplied and laid one over another, came to in this drawing.
     Vector4 dim;
     SKMatrix toDevice;
@@ -66,6 +70,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         record = calls;
         changed = only;
         dim = Vector4.Zero;
+        holeDepth = int.MaxValue;
         waitForPictures = wait;
         screenToDevice = new Matrix3x2(
             viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
@@ -203,6 +208,8 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         canvas.Save();
         roundedClip.SetRect(ToSkia(hole), radius, radius);
         canvas.ClipRoundRect(roundedClip, SKClipOperation.Difference, antialias: true);
+        holeOnDevice = toDevice.MapRect(ToSkia(hole));
+        holeDepth = canvas.SaveCount;
     }
 
     /// <summary>Clips to a slice of the rectangle, swept from twelve o'clock.</summary>
@@ -225,8 +232,12 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     public void PopClip()
     {
         Note(new(DrawingStep.Kinds.PopClip, default));
-        if (!isTracing)
-            canvas.Restore();
+        if (isTracing)
+            return;
+
+        if (canvas.SaveCount <= holeDepth)
+            holeDepth = int.MaxValue;
+        canvas.Restore();
     }
 
     /// <summary>Gathers what is drawn in a rectangle, and a margin around it, for <see cref="PopGlow"/> to lighten.</summary>
@@ -267,8 +278,14 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         if (isTracing || color.A <= 0)
             return;
 
+        // An opaque fill is the ground of what follows rather than a wash over it, and hides every wash before it.
         if (CoversScreen(rect))
-            dim = new Vector4(color.R * color.A, color.G * color.A, color.B * color.A, color.A) + dim * (1 - color.A);
+        {
+            dim = color.A >= 1
+                ? Vector4.Zero
+                : new Vector4(color.R * color.A, color.G * color.A, color.B * color.A, color.A) + dim * (1 - color.A);
+        }
+
         if (!BeginPaint(area))
             return;
 
@@ -278,10 +295,15 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     }
 
     /// <summary>Whether a rectangle drawn now, under the transform and clip, reaches over the whole viewport.</summary>
-    /// <remarks>A clip with a hole, such as a mask's, still counts: what lies around the screen is outside the hole.</remarks>
+    /// <remarks>
+    /// A clip with a hole in the screen, such as a mask's, still counts, as what lies around the screen is outside the hole;
+    /// a hole that reaches beyond the screen does not.
+    /// </remarks>
     bool CoversScreen(Rect rect)
     {
         if (toDevice.SkewX != 0 || toDevice.SkewY != 0)
+            return false;
+        if (holeDepth <= canvas.SaveCount && !viewport.Contains(holeOnDevice))
             return false;
 
         return Reaches(toDevice.MapRect(ToSkia(rect)), viewport) && Reaches(canvas.DeviceClipBounds, viewport);

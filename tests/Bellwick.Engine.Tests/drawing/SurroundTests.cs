@@ -69,13 +69,43 @@ public class SurroundTests
         Assert.True(panel.Enabled);
     }
 
+    [Theory]
+    [InlineData("a mask with a hole in the screen", true)]
+    [InlineData("a mask whose hole reaches beyond the screen", false)]
+    [InlineData("a wash under an opaque ground", false)]
+    [InlineData("a wash under a whole picture", false)]
+    public void What_counts_as_dimming_the_whole_screen(string wash, bool dims)
+    {
+        using var game = new HeadlessGame();
+        Scenes.Add(new Node()).Add(new Camera { Background = Surrounding.Slate });
+        var popup = Scenes.Add(new RectNode()).Add(new Canvas { Mode = CanvasMode.Overlay }).RectNode;
+        var halfBlack = Color.Black with { A = 0.5f };
+        var hole = new Rect(-100, -100, 200, 200);
+        if (wash.StartsWith("a wash under", StringComparison.Ordinal))
+        {
+            popup.AddChild(new RectNode().Stretch()).Add(new Image { Color = halfBlack });
+            popup.AddChild(new RectNode().Stretch()).Add(wash.EndsWith("picture", StringComparison.Ordinal)
+                ? new Image { Sprite = Swatch.Of(SKColors.Red) }
+                : new Image { Color = Color.Red });
+        }
+        else
+        {
+            var reach = wash == "a mask with a hole in the screen" ? hole : new Rect(-2000, -100, 4000, 200);
+            popup.AddChild(new RectNode().Stretch()).Add(new Cutout { Color = halfBlack, Hole = reach, Radius = 20 });
+        }
+
+        game.Step();
+        Assert.Equal(dims, IsClose(DrawnWithGame().Bars, Halved(Slate)));
+        Assert.Equal(!dims, DrawnWithGame().Bars == Slate);
+    }
+
     /// <summary>The surround and the screen drawn as the window draws them, on a screen of the surround's slate.</summary>
     static (SKColor Bars, SKColor Screen) DrawnWithGame()
     {
         using var bitmap = new SKBitmap(Window.Width, Window.Height);
         using var canvas = new SKCanvas(bitmap);
         GameEngine.Current.DrawSurround(canvas, Window, Viewport);
-        GameEngine.Current.Draw(canvas, Viewport);
+        GameEngine.Current.Draw(canvas, Viewport, waitForPictures: true);
         return (bitmap.GetPixel(100, 450), bitmap.GetPixel((int)Viewport.Left + 20, 20));
     }
 
