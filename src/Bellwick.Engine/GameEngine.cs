@@ -14,6 +14,8 @@ public sealed class GameEngine : IDisposable
     readonly DrawingRecord drawn = new();
     readonly DrawingRecord traced = new();
     SKCanvas? drawnOn;
+    Matrix3x2 drawnView;
+    SKRect drawnViewport;
 
     /// <summary>Makes the calling thread the main thread of a new game, until it is disposed.</summary>
     public GameEngine(IPlatform platform, GameDefinition game)
@@ -118,18 +120,23 @@ public sealed class GameEngine : IDisposable
     /// <returns>The pixels drawn, to be presented; empty when nothing changed, and nothing is to be presented.</returns>
     public SKRectI DrawChanges(SKCanvas canvas, SKSizeI window, SKRect viewport, bool keepsPixels = true)
     {
-        traced.Clear();
-        Surround.Trace(traced, window, viewport);
-        Renderer.Draw(null, viewport, waitForPictures: false, traced);
-
         var whole = new SKRectI(0, 0, window.Width, window.Height);
         var changed = whole;
-        if (canvas == drawnOn && Renderer.IsSettled)
+
+        // A camera that moved changes every pixel, so a pan is drawn whole without a trace first.
+        var view = Camera.MainView;
+        if (canvas == drawnOn && view == drawnView && viewport == drawnViewport)
         {
-            var area = traced.ChangedSince(drawn, whole);
-            changed = area.IntersectsWith(whole)
-                ? SKRectI.Ceiling(SKRect.Intersect(whole, area), outwards: true)
-                : SKRectI.Empty;
+            traced.Clear();
+            Surround.Trace(traced, window, viewport);
+            Renderer.Draw(null, viewport, waitForPictures: false, traced);
+            if (Renderer.IsSettled)
+            {
+                var area = traced.ChangedSince(drawn, whole);
+                changed = area.IntersectsWith(whole)
+                    ? SKRectI.Ceiling(SKRect.Intersect(whole, area), outwards: true)
+                    : SKRectI.Empty;
+            }
         }
 
         if (changed.IsEmpty)
@@ -149,6 +156,7 @@ public sealed class GameEngine : IDisposable
         Renderer.Draw(canvas, viewport, waitForPictures: false, drawn, changed == whole ? null : changed);
         Textures.DropUnused();
         drawnOn = canvas;
+        (drawnView, drawnViewport) = (view, viewport);
         return changed;
     }
 
