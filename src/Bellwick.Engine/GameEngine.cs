@@ -10,6 +10,11 @@ public sealed class GameEngine : IDisposable
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     readonly PointerEvents pointerEvents = new();
 
+    // What the window shows, and what it would show if it were drawn now.
+    readonly DrawingRecord drawn = new();
+    readonly DrawingRecord traced = new();
+    SKCanvas? drawnOn;
+
     /// <summary>Makes the calling thread the main thread of a new game, until it is disposed.</summary>
     public GameEngine(IPlatform platform, GameDefinition game)
     {
@@ -104,6 +109,51 @@ public sealed class GameEngine : IDisposable
         Renderer.Draw(canvas, viewport, waitForPictures);
         Textures.DropUnused();
     }
+
+    /// <summary>
+    /// Draws into a window that shows what the last call drew there only the pixels that could have changed since, or with
+    /// <paramref name="keepsPixels"/> false, the whole window if any could. The surround is drawn with the rest.
+    /// </summary>
+    /// <param name="keepsPixels">The canvas still holds what was drawn on it last; a swapped buffer of OpenGL does not.</param>
+    /// <returns>The pixels drawn, to be presented; empty when nothing changed, and nothing is to be presented.</returns>
+    public SKRectI DrawChanges(SKCanvas canvas, SKSizeI window, SKRect viewport, bool keepsPixels = true)
+    {
+        traced.Clear();
+        Surround.Trace(traced, window, viewport);
+        Renderer.Draw(null, viewport, waitForPictures: false, traced);
+
+        var whole = new SKRectI(0, 0, window.Width, window.Height);
+        var changed = whole;
+        if (canvas == drawnOn && Renderer.IsSettled)
+        {
+            var area = traced.ChangedSince(drawn, whole);
+            changed = area.IntersectsWith(whole)
+                ? SKRectI.Ceiling(SKRect.Intersect(whole, area), outwards: true)
+                : SKRectI.Empty;
+        }
+
+        if (changed.IsEmpty)
+        {
+            Textures.DropUnused();
+            return SKRectI.Empty;
+        }
+
+        if (!keepsPixels)
+            changed = whole;
+        drawn.Clear();
+        Surround.Trace(drawn, window, viewport);
+        canvas.Save();
+        canvas.ClipRect(changed);
+        DrawSurround(canvas, window, viewport);
+        canvas.Restore();
+        Renderer.Draw(canvas, viewport, waitForPictures: false, drawn, changed == whole ? null : changed);
+        Textures.DropUnused();
+        drawnOn = canvas;
+        return changed;
+    }
+
+    /// <summary>Makes the next <see cref="DrawChanges"/> draw, as the window has lost what it showed.</summary>
+    public void ForgetDrawn() => drawnOn = null;
 
     /// <summary>
     /// Fills the window around the viewport with the art of the latest <see cref="Surrounding"/>. It is made once for each

@@ -60,6 +60,10 @@ sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble
             case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
                 window.NoteNormalPlacement();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                window.Expose();
+                break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
                 rumble.Add(next.gdevice.which);
                 break;

@@ -20,6 +20,9 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>The place and size out of fullscreen, as last seen.</summary>
     (int X, int Y, int Width, int Height) normal;
 
+    /// <summary>The window has lost what it showed, and the next frame must be drawn whole however little changed.</summary>
+    bool isExposed = true;
+
     /// <summary>Makes the window, hidden until <see cref="Show"/>.</summary>
     /// <param name="size">The size asked for on the command line, which wins over the last one.</param>
     /// <param name="last">Where the window was when the game last closed.</param>
@@ -89,7 +92,11 @@ sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetWindowMinimumSize(window, ShortestSide, ShortestSide);
         SDL_ShowWindow(window);
+        isExposed = true;
     }
+
+    /// <summary>Says that the system has thrown away what the window showed.</summary>
+    public void Expose() => isExposed = true;
 
     /// <summary>Fills the display, borderless, or goes back to the window it was.</summary>
     public void SetFullscreen(bool isFullscreen) => SDL_SetWindowFullscreen(window, isFullscreen);
@@ -113,9 +120,15 @@ sealed unsafe class GameWindow : IDisposable
         if (surface.Begin(letterbox.Width, letterbox.Height) is not { } canvas)
             return;
 
-        engine.DrawSurround(canvas, new SKSizeI(letterbox.Width, letterbox.Height), letterbox.Viewport);
-        engine.Draw(canvas, letterbox.Viewport);
-        surface.Present();
+        if (isExposed)
+            engine.ForgetDrawn();
+        isExposed = false;
+
+        // What did not change is left on screen as it is.
+        var changed = engine.DrawChanges(
+            canvas, new SKSizeI(letterbox.Width, letterbox.Height), letterbox.Viewport, surface.KeepsPixels);
+        if (!changed.IsEmpty)
+            surface.Present(changed);
     }
 
     public void Dispose()

@@ -10,5 +10,9 @@ interface ISurface : IDisposable
     /// <summary>A canvas over the whole window, or null while the window has none to give.</summary>
     SKCanvas? Begin(int width, int height);
 
-    void Present();
+    /// <summary>The canvas still holds the last frame drawn on it, so that only what changed need be drawn again.</summary>
+    bool KeepsPixels { get; }
+
+    /// <summary>Shows what was drawn, at least the given pixels of it.</summary>
+    void Present(SKRectI changed);
 }

@@ -65,7 +65,10 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* gl, GR
         return canvas;
     }
 
-    public void Present()
+    // After a swap, the buffer to draw in holds an older frame, or nothing.
+    public bool KeepsPixels => false;
+
+    public void Present(SKRectI changed)
     {
         context.Flush();
         SDL_GL_SwapWindow(window);

@@ -39,7 +39,13 @@ sealed unsafe class RasterSurface : ISurface
         return canvas;
     }
 
-    public void Present() => SDL_UpdateWindowSurface(window);
+    public bool KeepsPixels => true;
+
+    public void Present(SKRectI changed)
+    {
+        var rect = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+        SDL_UpdateWindowSurfaceRects(window, &rect, 1);
+    }
 
     public void Dispose() => surface?.Dispose();
 

@@ -18,7 +18,13 @@ sealed partial class Painter
     {
         // Asked for even when out of view, so that it is still there when the camera comes back.
         var image = textures.Use(sprite.Texture, waitForPictures);
-        if (image is null || color.A <= 0 || canvas.QuickReject(ToSkia(rect)))
+        var kind = isRestless ? DrawingStep.Kinds.RestlessSprite : DrawingStep.Kinds.Sprite;
+        var area = NotePaint(new(kind, DrawingStep.Of(rect), DrawingStep.Of(color), sprite, image, shader), ToSkia(rect));
+
+        // Such a picture decides how the window around the screen is dimmed, so that it comes or goes changes all of it.
+        if (color.A >= 1 && sprite.Border == default && Reaches(toDevice.MapRect(ToSkia(rect)), viewport))
+            Note(new(DrawingStep.Kinds.Ground, default));
+        if (isTracing || image is null || color.A <= 0 || canvas.QuickReject(ToSkia(rect)))
             return;
 
         // A whole picture over the screen, such as a level's, is the ground of what follows, as an opaque fill is.
@@ -26,19 +32,28 @@ sealed partial class Painter
             dim = Vector4.Zero;
 
         var tint = color.ToSkia();
-        if (isRestless || !usesStamps || !TryStamp(sprite, image, rect, tint, shader))
+        var isUnsettled = false;
+        if ((isRestless || !usesStamps || !TryStamp(sprite, image, rect, tint, shader, area, ref isUnsettled))
+            && BeginPaint(area))
+        {
             Paint(canvas, sprite, image, ToSkia(rect), tint, shader);
+            EndPaint();
+        }
+
+        if (isUnsettled)
+            record?.UnsettleLast();
     }
 
     public void ForgetStamps() => stamps.Clear();
 
-    bool TryStamp(Sprite sprite, SKImage image, Rect rect, SKColor tint, Shader? shader)
+    /// <param name="isUnsettled">Set when the stamp is on its way, so that the picture may come out otherwise next time.</param>
+    bool TryStamp(Sprite sprite, SKImage image, Rect rect, SKColor tint, Shader? shader, SKRect area, ref bool isUnsettled)
     {
         if (toDevice is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
             return false;
 
         var key = StampKey.Of(sprite, rect, toDevice, tint.WithAlpha(255), shader, out var bounds);
-        if (stamps.Find(key, bounds.Size) is not { } stamp)
+        if (stamps.Find(key, bounds.Size, ref isUnsettled) is not { } stamp)
             return false;
 
         if (stamp.Image is null && stamps.TakeStrip(stamp) is { } strip)
@@ -51,11 +66,15 @@ sealed partial class Painter
         if (stamp.Image is null)
             return false;
 
+        if (!BeginPaint(area))
+            return true;
+
         picturePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
         picturePaint.ColorFilter = null;
         canvas.ResetMatrix();
         canvas.DrawImage(stamp.Image, bounds.Left, bounds.Top, SKSamplingOptions.Default, picturePaint);
         canvas.SetMatrix(toDevice);
+        EndPaint();
         return true;
     }
 

@@ -5,6 +5,9 @@ namespace Bellwick.Engine;
 /// <summary>Draws in y-up coordinates on a Skia canvas, allocating nothing.</summary>
 sealed partial class Painter(TextureCache textures) : IDisposable
 {
+    // Antialiasing and the rounding of a stamp's place reach this far beyond a picture's rectangle, in device pixels.
+    const float EdgeReach = 2;
+
     // Enough for the badges that hang over a button's edge; the wider, the dearer a lit button is to draw.
     const float GlowMargin = 40;
 
@@ -19,6 +22,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     SKCanvas canvas = null!;
     SKRect viewport;
     Matrix3x2 screenToDevice;
+    Matrix3x2 deviceTransform;
 
     // The latest hole clipped out of what is drawn, and the save count at which it holds.
     SKRect holeOnDevice;
@@ -29,6 +33,13 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     SKMatrix toDevice;
     bool waitForPictures;
     bool usesStamps;
+
+    // Outside these device pixels nothing is painted, though all else goes as in a whole drawing, the stamps' upkeep too.
+    SKRect? changed;
+
+    // While tracing, the calls are only recorded, and nothing is painted.
+    bool isTracing;
+    DrawingRecord? record;
 
     /// <summary>From the coordinates of the next drawing calls to the screen.</summary>
     public Matrix3x2 Transform
@@ -41,30 +52,93 @@ sealed partial class Painter(TextureCache textures) : IDisposable
             // Skia's y runs down, so local y is flipped here and again in every rectangle.
             var m = value * screenToDevice;
             toDevice = new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
-            canvas.SetMatrix(toDevice);
+            deviceTransform = m;
+            if (!isTracing)
+                canvas.SetMatrix(toDevice);
         }
     }
 
-    public void Begin(SKCanvas target, SKRect viewport, bool wait)
+    /// <summary>The stamps did no work in the last drawing, so another with the same record would come out the same.</summary>
+    public bool IsSettled => stamps.IsSettled;
+
+    /// <param name="target">Null to trace: to record the calls and paint nothing.</param>
+    /// <param name="calls">Where to record the calls, if anywhere.</param>
+    /// <param name="only">The device pixels to paint, if not the whole viewport.</param>
+    public void Begin(SKCanvas? target, SKRect viewport, bool wait, DrawingRecord? calls, SKRect? only = null)
     {
-        if (canvas != target)
-            usesStamps = target.Context is null;
-        canvas = target;
-        this.viewport = viewport;
+        isTracing = target is null;
+        record = calls;
+        changed = only;
         dim = Vector4.Zero;
         holeDepth = int.MaxValue;
         waitForPictures = wait;
         screenToDevice = new Matrix3x2(
             viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
+        deviceTransform = default;
+        this.viewport = viewport;
+        Note(new(DrawingStep.Kinds.Begin, DrawingStep.Of(viewport), new(wait ? 1 : 0)));
+        if (target is null)
+            return;
+
+        if (canvas != target)
+            usesStamps = target.Context is null;
+        canvas = target;
         canvas.Save();
         canvas.ClipRect(viewport);
     }
 
     public void End()
     {
+        record = null;
+        if (isTracing)
+        {
+            isTracing = false;
+            return;
+        }
+
         canvas.Restore();
         DimAround();
         stamps.EndDrawing();
+    }
+
+    /// <summary>Records the camera's view, so that a move of the camera counts as a change to everything.</summary>
+    public void NoteView(Matrix3x2 view) => Note(new(DrawingStep.Kinds.View, new(view.M11, view.M12, view.M21, view.M22),
+        new(view.M31, view.M32, 0, 0)));
+
+    void Note(in DrawingStep step) => record?.Add(step with { Transform = deviceTransform });
+
+    /// <param name="local">Where it paints, before the transform.</param>
+    /// <returns>The device pixels that it may touch.</returns>
+    SKRect NotePaint(in DrawingStep step, SKRect local)
+    {
+        var area = toDevice.MapRect(local);
+        area.Inflate(EdgeReach, EdgeReach);
+        record?.Add(step with { Transform = deviceTransform, Area = area });
+        return area;
+    }
+
+    /// <summary>
+    /// Whether to paint what touches the area, and if so, clips the canvas to the pixels to paint until
+    /// <see cref="EndPaint"/>.
+    /// </summary>
+    bool BeginPaint(SKRect area)
+    {
+        if (changed is not { } only)
+            return true;
+        if (!only.IntersectsWith(area))
+            return false;
+
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(only);
+        canvas.SetMatrix(toDevice);
+        return true;
+    }
+
+    void EndPaint()
+    {
+        if (changed is not null)
+            canvas.Restore();
     }
 
     /// <summary>
@@ -80,6 +154,8 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(viewport, SKClipOperation.Difference);
+        if (changed is { } only)
+            canvas.ClipRect(only);
         canvas.DrawPaint(fillPaint);
         canvas.Restore();
     }
@@ -94,10 +170,22 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         return toScreen;
     }
 
-    public void Clear(Color color) => canvas.DrawColor(color.ToSkia(), SKBlendMode.Src);
+    public void Clear(Color color)
+    {
+        record?.Add(new DrawingStep(DrawingStep.Kinds.Clear, DrawingStep.Of(color)) { Area = viewport });
+        if (isTracing || !BeginPaint(viewport))
+            return;
+
+        canvas.DrawColor(color.ToSkia(), SKBlendMode.Src);
+        EndPaint();
+    }
 
     public void PushClip(Rect rect, float radius = 0)
     {
+        Note(new(DrawingStep.Kinds.Clip, DrawingStep.Of(rect), new(radius)));
+        if (isTracing)
+            return;
+
         canvas.Save();
         if (radius > 0)
         {
@@ -113,6 +201,10 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     /// <summary>Clips to everything but a rounded rectangle.</summary>
     public void PushHoleClip(Rect hole, float radius)
     {
+        Note(new(DrawingStep.Kinds.HoleClip, DrawingStep.Of(hole), new(radius)));
+        if (isTracing)
+            return;
+
         canvas.Save();
         roundedClip.SetRect(ToSkia(hole), radius, radius);
         canvas.ClipRoundRect(roundedClip, SKClipOperation.Difference, antialias: true);
@@ -123,6 +215,10 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     /// <summary>Clips to a slice of the rectangle, swept from twelve o'clock.</summary>
     public void PushPieClip(Rect rect, float degreesClockwise)
     {
+        Note(new(DrawingStep.Kinds.PieClip, DrawingStep.Of(rect), new(degreesClockwise)));
+        if (isTracing)
+            return;
+
         var reach = rect.Size.Length();
         using var pie = new SKPathBuilder();
         pie.MoveTo(rect.Centre.X, -rect.Centre.Y);
@@ -135,20 +231,38 @@ sealed partial class Painter(TextureCache textures) : IDisposable
 
     public void PopClip()
     {
+        Note(new(DrawingStep.Kinds.PopClip, default));
+        if (isTracing)
+            return;
+
         if (canvas.SaveCount <= holeDepth)
             holeDepth = int.MaxValue;
         canvas.Restore();
     }
 
     /// <summary>Gathers what is drawn in a rectangle, and a margin around it, for <see cref="PopGlow"/> to lighten.</summary>
-    public void PushGlow(Rect rect) => canvas.SaveLayer(ToSkia(WithMargin(rect)), null);
+    public void PushGlow(Rect rect)
+    {
+        Note(new(DrawingStep.Kinds.Glow, DrawingStep.Of(rect)));
+        if (!isTracing)
+            canvas.SaveLayer(ToSkia(WithMargin(rect)), null);
+    }
 
     /// <summary>Lightens what was drawn since <see cref="PushGlow"/> by a share of the way to white, and lays it down.</summary>
     /// <remarks>A wash over the layer's own pixels costs little; a colour filter on the layer costs more than the frame.</remarks>
     public void PopGlow(Rect rect, float glow)
     {
+        var area = NotePaint(new(DrawingStep.Kinds.PopGlow, DrawingStep.Of(rect), new(glow)), ToSkia(WithMargin(rect)));
+        if (isTracing)
+            return;
+
         glowPaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(glow, 0, 1) * byte.MaxValue));
-        canvas.DrawRect(ToSkia(WithMargin(rect)), glowPaint);
+        if (BeginPaint(area))
+        {
+            canvas.DrawRect(ToSkia(WithMargin(rect)), glowPaint);
+            EndPaint();
+        }
+
         canvas.Restore();
     }
 
@@ -158,17 +272,26 @@ sealed partial class Painter(TextureCache textures) : IDisposable
 
     public void FillRect(Rect rect, Color color)
     {
-        if (color.A <= 0)
+        // A wash over the whole screen dims the window around it too.
+        var kind = Reaches(toDevice.MapRect(ToSkia(rect)), viewport) ? DrawingStep.Kinds.Wash : DrawingStep.Kinds.Fill;
+        var area = NotePaint(new(kind, DrawingStep.Of(rect), DrawingStep.Of(color)), ToSkia(rect));
+        if (isTracing || color.A <= 0)
+            return;
+
+        // An opaque fill is the ground of what follows rather than a wash over it, and hides every wash before it.
+        if (CoversScreen(rect))
+        {
+            dim = color.A >= 1
+                ? Vector4.Zero
+                : new Vector4(color.R * color.A, color.G * color.A, color.B * color.A, color.A) + dim * (1 - color.A);
+        }
+
+        if (!BeginPaint(area))
             return;
 
         fillPaint.Color = color.ToSkia();
         canvas.DrawRect(ToSkia(rect), fillPaint);
-        // An opaque fill is the ground of what follows rather than a wash over it, and hides every wash before it.
-        if (!CoversScreen(rect))
-            return;
-        dim = color.A >= 1
-            ? Vector4.Zero
-            : new Vector4(color.R * color.A, color.G * color.A, color.B * color.A, color.A) + dim * (1 - color.A);
+        EndPaint();
     }
 
     /// <summary>Whether a rectangle drawn now, under the transform and clip, reaches over the whole viewport.</summary>
@@ -183,22 +306,29 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         if (holeDepth <= canvas.SaveCount && !viewport.Contains(holeOnDevice))
             return false;
 
-        var drawn = toDevice.MapRect(ToSkia(rect));
-        var clip = canvas.DeviceClipBounds;
-        return drawn.Left <= viewport.Left + Slack && drawn.Top <= viewport.Top + Slack
-            && drawn.Right >= viewport.Right - Slack && drawn.Bottom >= viewport.Bottom - Slack
-            && clip.Left <= viewport.Left + Slack && clip.Top <= viewport.Top + Slack
-            && clip.Right >= viewport.Right - Slack && clip.Bottom >= viewport.Bottom - Slack;
+        return Reaches(toDevice.MapRect(ToSkia(rect)), viewport) && Reaches(canvas.DeviceClipBounds, viewport);
     }
+
+    static bool Reaches(SKRect drawn, SKRect viewport) =>
+        drawn.Left <= viewport.Left + Slack && drawn.Top <= viewport.Top + Slack
+        && drawn.Right >= viewport.Right - Slack && drawn.Bottom >= viewport.Bottom - Slack;
 
     /// <param name="outline">How far the stroke reaches beyond the letters; 0 fills them.</param>
     public void DrawText(SKTextBlob text, Vector2 baseline, Color color, Shader? shader, float outline = 0)
     {
+        var reach = text.Bounds;
+        reach.Offset(baseline.X, -baseline.Y);
+        reach.Inflate(outline, outline);
+        var area = NotePaint(new(DrawingStep.Kinds.Text, new(baseline, outline, 0), DrawingStep.Of(color), text, shader), reach);
+        if (isTracing || !BeginPaint(area))
+            return;
+
         textPaint.Color = color.ToSkia();
         textPaint.ColorFilter = shader?.Filter;
         textPaint.Style = outline > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
         textPaint.StrokeWidth = 2 * outline;
         canvas.DrawText(text, baseline.X, -baseline.Y, textPaint);
+        EndPaint();
     }
 
     public void Dispose()

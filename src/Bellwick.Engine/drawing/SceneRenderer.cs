@@ -26,23 +26,39 @@ sealed class SceneRenderer(TextureCache textures) : IDisposable
             canvases.Remove(canvas);
     }
 
-    public void Draw(SKCanvas canvas, SKRect viewport, bool waitForPictures)
+    /// <inheritdoc cref="Painter.IsSettled"/>
+    public bool IsSettled => painter?.IsSettled ?? false;
+
+    /// <summary>Draws the frame, or only traces it if <paramref name="canvas"/> is null.</summary>
+    /// <param name="calls">Where to record the drawing's calls, if anywhere.</param>
+    /// <param name="only">The device pixels to paint, if not the whole viewport.</param>
+    public void Draw(
+        SKCanvas? canvas, SKRect viewport, bool waitForPictures, DrawingRecord? calls = null, SKRect? only = null)
     {
         painter ??= new Painter(textures);
-        painter.Begin(canvas, viewport, waitForPictures);
+        painter.Begin(canvas, viewport, waitForPictures, calls, only);
         painter.Clear(Camera.Main?.Background ?? Color.Black);
 
         var view = painter.Snapped(Camera.MainView);
+        painter.NoteView(view);
         foreach (var drawable in Sorted(drawables))
         {
-            var clips = canvas.SaveCount;
+            var clips = canvas?.SaveCount ?? 0;
             try
             {
                 drawable.Draw(painter, view);
             }
             catch (Exception exception)
             {
+                // A trace is followed by a drawing, which says it.
+                if (canvas is null)
+                {
+                    calls?.IsWhole = false;
+                    break;
+                }
+
                 Log.Fault(exception);
+                calls?.IsWhole = false;
                 canvas.RestoreToCount(clips);
             }
         }

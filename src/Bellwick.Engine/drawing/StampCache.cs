@@ -20,11 +20,19 @@ sealed class StampCache
     long drawing;
     long pixels;
     int allowance = PixelsPaintedPerDrawing;
+    bool isBusy = true;
+
+
+    /// <summary>
+    /// The last drawing dropped no stamp, so that no picture without one had more room for one.
+    /// </summary>
+    public bool IsSettled { get; private set; }
 
     /// <summary>
     /// The stamp, finished or not, of a picture that has held still for long enough and is small enough for one.
     /// </summary>
-    public Stamp? Find(in StampKey key, SKSizeI size)
+    /// <param name="isUnsettled">Set when the stamp is not finished, or the picture is on its way to one.</param>
+    public Stamp? Find(in StampKey key, SKSizeI size, ref bool isUnsettled)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out _);
         if (entry.LastUse != drawing)
@@ -40,6 +48,8 @@ sealed class StampCache
             entry.Stamp = new Stamp(size);
             pixels += wanted;
         }
+
+        isUnsettled |= entry.Stamp is null ? fits && entry.Streak < DrawingsUntilSteady : entry.Stamp.Image is null;
         return entry.Stamp;
     }
 
@@ -57,16 +67,20 @@ sealed class StampCache
 
         drawing++;
         allowance = PixelsPaintedPerDrawing;
+        IsSettled = !isBusy;
+        isBusy = false;
     }
 
     public void Clear()
     {
         foreach (var (key, entry) in entries)
             Remove(key, entry.Stamp);
+        IsSettled = false;
     }
 
     void Remove(in StampKey key, Stamp? stamp)
     {
+        isBusy = true;
         pixels -= stamp?.Pixels ?? 0;
         stamp?.Dispose();
         entries.Remove(key);

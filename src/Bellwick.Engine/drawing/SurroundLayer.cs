@@ -31,12 +31,23 @@ sealed class SurroundLayer(TextureCache textures) : IDisposable
 
     public void Remove(Surrounding surrounding) => named.Remove(surrounding);
 
+    (Sprite? Picture, Color Colour) Shown => named.Count > 0 ? (named[^1].Picture, named[^1].Colour) : (null, Surrounding.Slate);
+
+    /// <summary>Records everything that decides what <see cref="Draw"/> would fill the window with.</summary>
+    public void Trace(DrawingRecord calls, SKSizeI window, SKRect viewport)
+    {
+        var (picture, colour) = Shown;
+        calls.Add(new(DrawingStep.Kinds.Window, new(window.Width, window.Height, 0, 0)));
+        calls.Add(new(DrawingStep.Kinds.Surround, new(viewport.Left, viewport.Top, viewport.Right, viewport.Bottom),
+            DrawingStep.Of(colour), picture));
+    }
+
     /// <summary>Fills the window outside the viewport.</summary>
     public void Draw(SKCanvas canvas, SKSizeI window, SKRect viewport)
     {
         canvas.Save();
         canvas.ClipRect(viewport, SKClipOperation.Difference);
-        var (picture, colour) = named.Count > 0 ? (named[^1].Picture, named[^1].Colour) : (null, Surrounding.Slate);
+        var (picture, colour) = Shown;
         if (madeFor != (picture, window, viewport) || made is null)
             Make(picture, window, viewport);
         if (made is null)

@@ -29,6 +29,9 @@ public partial class HeadlessGame : IDisposable
 
     public double FrameSeconds { get; set; } = 1.0 / 60;
 
+    /// <summary>Runs after each frame that is not minimised, where a window would draw it.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>While false, a logged fault throws from the step that met it.</summary>
     public bool ExpectsFaults { get; set; }
 
@@ -50,7 +53,11 @@ public partial class HeadlessGame : IDisposable
             Platform.Web.Deliver(Platform.IsOnline);
             Platform.Workers.RunDue();
             if (!Engine.IsPaused)
+            {
                 Engine.Step(FrameSeconds);
+                AfterFrame?.Invoke();
+            }
+
             ThrowOnFault();
         }
     }
