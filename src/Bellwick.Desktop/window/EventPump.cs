@@ -8,6 +8,7 @@ sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble
 {
     const long MouseFinger = -1;
 
+    readonly ClickEchoes echoes = new();
     bool isMouseDown;
 
     /// <summary>Sleeps until there is an event, or the time is up.</summary>
@@ -17,6 +18,7 @@ sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble
     public bool Poll()
     {
         SDL_Event next;
+        echoes.BeginBatch();
         while (SDL_PollEvent(&next))
         {
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
@@ -77,6 +79,9 @@ sealed unsafe class EventPump(GameWindow window, InputState input, Rumble rumble
 
     void OnMouseButton(bool down, Vector2 point)
     {
+        if (!echoes.Admits(down))
+            return;
+
         isMouseDown = down && Screen.Bounds.Contains(point);
         if (isMouseDown)
             input.FingerDown(MouseFinger, point);

@@ -109,10 +109,14 @@ static class WinPopups
         ];
         popup.GetRangePosGachaItem();
         popup.ArowEnd = ArrowReach;
+
+        // The highlight starts on the first slot, where the arrow starts and which the popup takes as the current one.
+        var first = popup.GachaItemInfoArray[0];
         return Area(Theme.ContentWidth, 226,
             Picture(Art.MultiplierBar, Theme.ContentWidth, 140).At(0, 36)
                 .With(popup.GachaItemInfoArray.Select(slot => slot.ItemRect))
-                .With(popup.AuraImage = Picture(Art.MultiplierAura)),
+                .With(popup.AuraImage = Picture(popup.SpriteAuras[first.IndexSprite])
+                    .At(first.ItemRect.AnchoredPosition.X, first.ItemRect.AnchoredPosition.Y)),
             popup.ArowRect = Picture(Art.MultiplierArrow).At(-ArrowReach, -70).RectNode);
     }
 

@@ -23,6 +23,21 @@ public class FeedbackTests
         AssertRisesClearOf(game, reward.Node, effect => effect.addValueTxt, "+20");
     }
 
+    [Fact]
+    public void A_refusal_from_the_top_bar_stays_on_the_screen_through_its_rise()
+    {
+        using var game = TestGame.InLevel();
+        game.Tap(game.Display.AddHeartButton);
+        var effect = Scenes.FindAll<MoneyEffect>().Single(effect => effect.Node.Active);
+        Assert.Equal("Max heart", effect.textContent.Text);
+        for (var frames = 0; effect.Node.Active && frames < 300; frames++)
+        {
+            var seen = effect.textContent.RectNode.ScreenRect;
+            Assert.True(effect.canvasGroup.Alpha < 0.2f || seen.Top <= Screen.Height, $"It leaves the screen at {seen}.");
+            game.Step();
+        }
+    }
+
     /// <summary>Follows the floating text through its rise, and compares its path with the popup once that has settled.</summary>
     static void AssertRisesClearOf(TestGame game, Node popup, Func<MoneyEffect, Label> part, string text)
     {

@@ -3,13 +3,16 @@ namespace Bellwick.Game.Tests;
 public class HomePopupTests
 {
     [Fact]
-    public void The_settings_flip_the_switches_above_the_medium_rectangle()
+    public void The_settings_stay_through_the_back_key_and_flip_the_switches_above_the_medium_rectangle()
     {
         using var game = TestGame.AtHome(game => game.FillAds(SampleFormat.Rectangle));
         game.Root.UseProfile.OnSound = false;
         var music = game.Platform.Sounds.Single(voice => voice.Loops);
         game.Tap(game.Home.SettingButton);
         var settings = game.WaitFor<SettingPopup>();
+        game.Tap(Key.Back);
+        game.Run(0.6);
+        Assert.True(settings.Node.Active);
         Assert.Equal([SampleFormat.Rectangle], game.AdsShown);
         Assert.Equal(
             (62, settings.OffSprite), (settings.Sound_RectIconButtonMove.AnchoredPosition.X, settings.Sound_ButtonImage.Sprite));

@@ -21,6 +21,26 @@ public class RewardTests
     }
 
     [Fact]
+    public void The_highlight_and_the_offer_begin_on_the_first_slot_and_follow_the_arrow()
+    {
+        using var game = Won();
+        game.RunUntil(() => PopupFinishLevel.Instance?.Node.Active == true);
+        var reward = PopupFinishLevel.Instance!;
+        var slots = reward.GachaItemInfoArray;
+        List<string> seen = [];
+        for (; seen.Count < 2; game.Step())
+        {
+            var lit = Array.FindIndex(slots, slot => slot.ItemRect.AnchoredPosition == reward.AuraRect.AnchoredPosition);
+            var looksRight = lit >= 0 && reward.AuraImage.Sprite == reward.SpriteAuras[slots[lit].IndexSprite];
+            var entry = $"{lit} {reward.XValueGachaText.Text} {looksRight}";
+            if (entry != seen.LastOrDefault())
+                seen.Add(entry);
+        }
+
+        Assert.Equal(["0 GET x2 True", "1 GET x3 True"], seen);
+    }
+
+    [Fact]
     public void The_arrow_crosses_every_slot_and_keeps_swinging_when_there_is_no_ad()
     {
         using var game = Won();

@@ -132,13 +132,15 @@ public sealed class MoneyEffect : Component
 
     /// <summary>
     /// Moves the start up, if need be, to where the rise covers no control or text, so that a popup that opens with it, or
-    /// the buttons that it brings, stay readable. Without such a place the start stays.
+    /// the buttons that it brings, stay readable. Without such a place the start stays, though no higher than lets the
+    /// whole rise be seen, as one from the top bar would leave the screen.
     /// </summary>
     void FindLane(float risePixels)
     {
         var landmarks = Landmarks.InFront(except: Node);
         var extent = Extent();
-        var start = Node.Position;
+        var start = Node.Position with { Y = Math.Min(Node.Position.Y, Screen.Height - extent.Top - risePixels) };
+        Node.Position = start;
         for (var lift = 0f; start.Y + lift + extent.Top + risePixels <= Screen.Height; lift += LaneStep)
         {
             var sweep = new Rect(start.XY() + new Vector2(0, lift) + extent.Min, extent.Size + new Vector2(0, risePixels));

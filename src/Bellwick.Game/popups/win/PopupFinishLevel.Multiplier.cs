@@ -37,9 +37,14 @@ public sealed partial class PopupFinishLevel
         }
     }
 
+    /// <summary>
+    /// Makes the first slot the current one, whose multiplier applies at once, and starts the swing. The highlight stays
+    /// where the template put it until the arrow reaches another slot.
+    /// </summary>
     void MoveArow()
     {
-        Choose(GachaItemInfoArray[0]);
+        currentSlot = GachaItemInfoArray[0];
+        SetInfoReward(currentSlot.Value);
         ArowTween = ArowRect.TweenAnchoredX(ArowEnd, SwingSeconds).Swinging().OnUpdate(FollowArow);
     }
 
