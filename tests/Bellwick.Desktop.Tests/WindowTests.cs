@@ -66,6 +66,8 @@ public sealed class WindowTests : IDisposable
     [InlineData(100, -40, false)]
     [InlineData(100, 1060, false)]
     [InlineData(3000, 1300, true)]
+    [InlineData(int.MaxValue - 100, 100, false)]
+    [InlineData(100, int.MaxValue - 10, false)]
     public void A_place_counts_only_if_the_top_of_the_window_is_on_a_display(int x, int y, bool isOnOne) =>
         Assert.Equal(isOnOne, new WindowPlacement(x, y, 540, 960, IsFullscreen: false).IsOnAny(TwoDisplays));
 }

@@ -56,8 +56,11 @@ sealed record WindowPlacement(int X, int Y, int Width, int Height, bool IsFullsc
     public WindowPlacement AskedFor((int Width, int Height)? size) =>
         size is var (width, height) ? this with { Width = width, Height = height, IsFullscreen = false } : this;
 
-    /// <summary>Whether the window's top would be on one of these displays, where the player can reach it.</summary>
+    /// <summary>
+    /// Whether the window's top would be on one of these displays, where the player can reach it. Counted in longs, as a
+    /// damaged file may hold a place so far out that its sums would wrap round onto a display.
+    /// </summary>
     public bool IsOnAny(IEnumerable<(int X, int Y, int Width, int Height)> displays) => displays.Any(display =>
-        Math.Min(X + Width, display.X + display.Width) - Math.Max(X, display.X) >= VisibleGrip
-        && Y >= display.Y && Y + VisibleGrip <= display.Y + display.Height);
+        Math.Min((long)X + Width, (long)display.X + display.Width) - Math.Max(X, display.X) >= VisibleGrip
+        && Y >= display.Y && (long)Y + VisibleGrip <= (long)display.Y + display.Height);
 }

@@ -31,15 +31,28 @@ sealed class SurroundLayer(TextureCache textures) : IDisposable
 
     public void Remove(Surrounding surrounding) => named.Remove(surrounding);
 
-    (Sprite? Picture, Color Colour) Shown => named.Count > 0 ? (named[^1].Picture, named[^1].Colour) : (null, Surrounding.Slate);
+    /// <summary>
+    /// The latest to be enabled, though one kept across scenes, such as the loading overlay's or an ad's, goes before the
+    /// scene's: it is in front of the scene, which may well have come up behind it.
+    /// </summary>
+    (Sprite? Picture, Color Colour) Shown =>
+        (named.FindLast(static surrounding => surrounding.Node.Root.IsPersistent) ?? named.LastOrDefault()) is { } shown
+            ? (shown.Picture, shown.Colour)
+            : (null, Surrounding.Slate);
 
-    /// <summary>Records everything that decides what <see cref="Draw"/> would fill the window with.</summary>
+    /// <summary>
+    /// Records everything that decides what <see cref="Draw"/> would fill the window with. Until the picture's pixels have
+    /// come the plain colour stands in, and the window must be drawn again once they are there.
+    /// </summary>
     public void Trace(DrawingRecord calls, SKSizeI window, SKRect viewport)
     {
         var (picture, colour) = Shown;
         calls.Add(new(DrawingStep.Kinds.Window, new(window.Width, window.Height, 0, 0)));
         calls.Add(new(DrawingStep.Kinds.Surround, new(viewport.Left, viewport.Top, viewport.Right, viewport.Bottom),
             DrawingStep.Of(colour), picture));
+        if (picture is not null && madeFor != (picture, window, viewport) && HasBars(window, viewport)
+            && textures.IsOnItsWay(picture.Texture))
+            calls.UnsettleLast();
     }
 
     /// <summary>Fills the window outside the viewport.</summary>
@@ -59,11 +72,14 @@ sealed class SurroundLayer(TextureCache textures) : IDisposable
 
     public void Dispose() => made?.Dispose();
 
+    static bool HasBars(SKSizeI window, SKRect viewport) =>
+        viewport.Size != new SKSize(window.Width, window.Height) && window.Width * window.Height != 0;
+
     void Make(Sprite? picture, SKSizeI window, SKRect viewport)
     {
         made?.Dispose();
         made = null;
-        if (picture is null || viewport.Size == new SKSize(window.Width, window.Height) || window.Width * window.Height == 0)
+        if (picture is null || !HasBars(window, viewport))
         {
             madeFor = (picture, window, viewport);
             return;

@@ -2,7 +2,7 @@ namespace Bellwick.Engine;
 
 /// <summary>
 /// Names what fills a window of another shape than the screen's, around it: a picture, softly blurred and dimmed, or a
-/// plain colour. The latest to be enabled counts.
+/// plain colour. The latest to be enabled counts, though one kept across scenes goes before the scene's.
 /// </summary>
 public sealed class Surrounding : Component
 {

@@ -32,6 +32,10 @@ sealed class TextureCache(bool canAwaitWorkers)
         return entry.Image;
     }
 
+    /// <summary>Whether <see cref="Use"/> without waiting would give no pixels yet, as a worker is to decode them.</summary>
+    public bool IsOnItsWay(Texture texture) =>
+        texture.CanWait && IsLarge(texture) && !texture.IsBlank && entries.GetValueOrDefault(texture) is not { IsDecoded: true };
+
     public Task DecodeAsync(Texture texture)
     {
         var entry = EntryOf(texture);

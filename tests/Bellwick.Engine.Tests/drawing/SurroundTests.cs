@@ -28,6 +28,17 @@ public class SurroundTests
     }
 
     [Fact]
+    public void An_overlay_kept_across_scenes_is_framed_before_the_scene_that_comes_up_behind_it()
+    {
+        using var game = new HeadlessGame();
+        var overlay = Scenes.AddPersistent("Overlay", new Surrounding { Colour = Color.Black });
+        Scenes.Add(new Node()).Add(new Surrounding { Colour = Color.White });
+        Assert.Equal(SKColors.Black, Drawn().Left);
+        overlay.Enabled = false;
+        Assert.Equal(SKColors.White, Drawn().Left);
+    }
+
+    [Fact]
     public void Once_made_the_surround_is_only_copied()
     {
         using var game = new HeadlessGame();
@@ -40,6 +51,24 @@ public class SurroundTests
         for (var i = 0; i < 10; i++)
             game.Engine.DrawSurround(canvas, Window, Viewport);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_picture_that_comes_a_few_frames_late_fills_the_window_drawn_by_changes_once_it_is_there()
+    {
+        using var game = new HeadlessGame();
+        Scenes.Add(new Node()).Add(new Camera { Background = Surrounding.Slate });
+        using var bitmap = new SKBitmap(Window.Width, Window.Height);
+        using var canvas = new SKCanvas(bitmap);
+        game.Engine.DrawChanges(canvas, Window, Viewport);
+        Scenes.Add(new Node()).Add(new Surrounding { Picture = Halves(SKColors.Orange, SKColors.Navy, size: 512) });
+        for (var frame = 0; frame < 10; frame++)
+        {
+            game.Step();
+            game.Engine.DrawChanges(canvas, Window, Viewport);
+        }
+
+        Assert.True(IsNear(bitmap.GetPixel(100, 450), Dimmed(SKColors.Orange)), $"The bars are {bitmap.GetPixel(100, 450)}.");
     }
 
     [Fact]
@@ -129,10 +158,10 @@ public class SurroundTests
     static bool IsNear(SKColor seen, SKColor expected) =>
         Math.Abs(seen.Red - expected.Red) + Math.Abs(seen.Green - expected.Green) + Math.Abs(seen.Blue - expected.Blue) < 60;
 
-    static Sprite Halves(SKColor left, SKColor right)
+    static Sprite Halves(SKColor left, SKColor right, int size = 64)
     {
-        using var bitmap = new SKBitmap(64, 64);
-        bitmap.Pixels = [.. Enumerable.Range(0, 64 * 64).Select(i => i % 64 < 32 ? left : right)];
+        using var bitmap = new SKBitmap(size, size);
+        bitmap.Pixels = [.. Enumerable.Range(0, size * size).Select(i => i % size < size / 2 ? left : right)];
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return new Sprite(Texture.FromEncoded(png.ToArray()));
     }
