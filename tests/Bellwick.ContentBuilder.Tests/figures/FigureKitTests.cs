@@ -49,6 +49,7 @@ public class FigureKitTests
     [Theory]
     [InlineData("tee", false)]
     [InlineData("sport", true)]
+    [InlineData("sport:ten", true)]
     public void A_person_facing_left_is_a_mirror_image_but_for_the_number_on_a_shirt(string top, bool lettered)
     {
         var plan = LevelComposer.Compose(new(Mode.Normal, 1, "test.level", $"""
