@@ -35,7 +35,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     bool usesStamps;
 
     // Outside these device pixels nothing is painted, though all else goes as in a whole drawing, the stamps' upkeep too.
-    SKRect? changed;
+    SKRegion? changed;
 
     // While tracing, the calls are only recorded, and nothing is painted.
     bool isTracing;
@@ -64,7 +64,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     /// <param name="target">Null to trace: to record the calls and paint nothing.</param>
     /// <param name="calls">Where to record the calls, if anywhere.</param>
     /// <param name="only">The device pixels to paint, if not the whole viewport.</param>
-    public void Begin(SKCanvas? target, SKRect viewport, bool wait, DrawingRecord? calls, SKRect? only = null)
+    public void Begin(SKCanvas? target, SKRect viewport, bool wait, DrawingRecord? calls, SKRegion? only = null)
     {
         isTracing = target is null;
         record = calls;
@@ -125,13 +125,12 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     {
         if (changed is not { } only)
             return true;
-        if (!only.IntersectsWith(area))
+        if (!only.Intersects(SKRectI.Ceiling(area, outwards: true)))
             return false;
 
+        // A region is in device pixels whatever the matrix.
         canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(only);
-        canvas.SetMatrix(toDevice);
+        canvas.ClipRegion(only);
         return true;
     }
 
@@ -155,7 +154,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         canvas.ResetMatrix();
         canvas.ClipRect(viewport, SKClipOperation.Difference);
         if (changed is { } only)
-            canvas.ClipRect(only);
+            canvas.ClipRegion(only);
         canvas.DrawPaint(fillPaint);
         canvas.Restore();
     }

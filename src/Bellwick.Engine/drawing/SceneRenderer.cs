@@ -33,7 +33,7 @@ sealed class SceneRenderer(TextureCache textures) : IDisposable
     /// <param name="calls">Where to record the drawing's calls, if anywhere.</param>
     /// <param name="only">The device pixels to paint, if not the whole viewport.</param>
     public void Draw(
-        SKCanvas? canvas, SKRect viewport, bool waitForPictures, DrawingRecord? calls = null, SKRect? only = null)
+        SKCanvas? canvas, SKRect viewport, bool waitForPictures, DrawingRecord? calls = null, SKRegion? only = null)
     {
         painter ??= new Painter(textures);
         painter.Begin(canvas, viewport, waitForPictures, calls, only);
