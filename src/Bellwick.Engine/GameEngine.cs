@@ -126,22 +126,15 @@ public sealed class GameEngine : IDisposable
     {
         changes.Clear(new SKRectI(0, 0, window.Width, window.Height));
 
-        // A camera that moved changes every pixel, so a pan is drawn whole without a trace first.
+        // The trace also finds the opaque calls, whose pixels need not be painted first. A camera that moved changes them all.
         var view = Camera.MainView;
-        if (canvas != drawnOn || view != drawnView || viewport != drawnViewport)
-        {
-            changes.SetWhole();
-        }
+        traced.Clear();
+        Surround.Trace(traced, window, viewport);
+        Renderer.Draw(null, viewport, waitForPictures: false, traced);
+        if (canvas == drawnOn && view == drawnView && viewport == drawnViewport && Renderer.IsSettled)
+            traced.ChangedSince(drawn, changes);
         else
-        {
-            traced.Clear();
-            Surround.Trace(traced, window, viewport);
-            Renderer.Draw(null, viewport, waitForPictures: false, traced);
-            if (Renderer.IsSettled)
-                traced.ChangedSince(drawn, changes);
-            else
-                changes.SetWhole();
-        }
+            changes.SetWhole();
 
         if (changes.Rects.Count == 0)
         {
@@ -158,12 +151,14 @@ public sealed class GameEngine : IDisposable
         canvas.ClipRegion(changes.Region);
         DrawSurround(canvas, window, viewport);
         canvas.Restore();
-        Renderer.Draw(canvas, viewport, waitForPictures: false, drawn, changes.IsWhole ? null : changes.Region);
+        var only = changes.IsWhole ? null : changes.Region;
+        Renderer.Draw(canvas, viewport, waitForPictures: false, drawn, only, hide: traced.IsWhole);
         Textures.DropUnused();
         drawnOn = canvas;
         (drawnView, drawnViewport) = (view, viewport);
         return changes.Rects;
     }
+
 
     /// <summary>Makes the next <see cref="DrawChanges"/> draw, as the window has lost what it showed.</summary>
     public void ForgetDrawn() => drawnOn = null;

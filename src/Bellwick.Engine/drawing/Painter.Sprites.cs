@@ -20,6 +20,8 @@ sealed partial class Painter
         var image = textures.Use(sprite.Texture, waitForPictures);
         var kind = isRestless ? DrawingStep.Kinds.RestlessSprite : DrawingStep.Kinds.Sprite;
         var area = NotePaint(new(kind, DrawingStep.Of(rect), DrawingStep.Of(color), sprite, image, shader), ToSkia(rect));
+        if (image?.AlphaType == SKAlphaType.Opaque && color.A >= 1 && shader is null && sprite.Border == default)
+            NoteCover(ToSkia(rect));
 
         // Such a picture decides how the window around the screen is dimmed, so that it comes or goes changes all of it.
         if (color.A >= 1 && sprite.Border == default && Reaches(toDevice.MapRect(ToSkia(rect)), viewport))
