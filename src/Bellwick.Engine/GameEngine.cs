@@ -159,7 +159,6 @@ public sealed class GameEngine : IDisposable
         return changes.Rects;
     }
 
-
     /// <summary>Makes the next <see cref="DrawChanges"/> draw, as the window has lost what it showed.</summary>
     public void ForgetDrawn() => drawnOn = null;
 

@@ -56,10 +56,7 @@ sealed partial class Painter
         if (!isTracing || toDevice is not { SkewX: 0, SkewY: 0 } || clips[^1] is not { IsPlain: true } clip)
             return;
 
-        // Pixels whose centres lie inside are painted, and a stamp may sit a fraction of a pixel off.
-        var inside = toDevice.MapRect(local);
-        inside.Inflate(-1, -1);
-        var pixels = SKRectI.Floor(SKRect.Intersect(inside, clip.Bounds), inwards: true);
+        var pixels = SKRectI.Intersect(Covered(local), SKRectI.Floor(clip.Bounds, inwards: true));
         var area = (long)pixels.Width * pixels.Height;
         if (pixels.IsEmpty || area < LeastCoverShare * viewport.Width * viewport.Height)
             return;
@@ -133,6 +130,17 @@ sealed partial class Painter
         if (isClippedForPaint)
             canvas.Restore();
         isClippedForPaint = false;
+    }
+
+    /// <summary>
+    /// The device pixels that an opaque paint of the rectangle surely paints over: those whose centres lie inside, less a
+    /// pixel, as a stamp may sit a fraction of one off.
+    /// </summary>
+    SKRectI Covered(SKRect local)
+    {
+        var inside = toDevice.MapRect(local);
+        inside.Inflate(-1, -1);
+        return SKRectI.Floor(inside, inwards: true);
     }
 
     static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
