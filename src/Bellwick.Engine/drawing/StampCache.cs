@@ -80,7 +80,8 @@ sealed class StampCache
 
     void Remove(in StampKey key, Stamp? stamp)
     {
-        isBusy = true;
+        // Only a stamp that goes makes room for another.
+        isBusy |= stamp is not null;
         pixels -= stamp?.Pixels ?? 0;
         stamp?.Dispose();
         entries.Remove(key);
