@@ -80,8 +80,7 @@ sealed class StampCache
 
     void Remove(in StampKey key, Stamp? stamp)
     {
-        // Only a stamp that goes makes room for another.
-        isBusy |= stamp is not null;
+        isBusy = true;
         pixels -= stamp?.Pixels ?? 0;
         stamp?.Dispose();
         entries.Remove(key);

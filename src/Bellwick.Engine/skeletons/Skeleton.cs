@@ -72,9 +72,7 @@ public sealed partial class Skeleton
             var pose = new Pose(attachment.Position, attachment.Angle, attachment.Scale * spriteScale);
             painter.Transform = pose.ToParent * slot.Bone.ToSkeleton * toScreen;
             var tint = color * slot.Color * slot.Tint;
-
-            // Much of a rig holds still while the rest moves, and what holds still is stamped as any picture is.
-            painter.DrawSprite(attachment.Sprite, attachment.Sprite.Bounds, tint, shader);
+            painter.DrawSprite(attachment.Sprite, attachment.Sprite.Bounds, tint, shader, isRestless: true);
         }
     }
 }
