@@ -20,7 +20,7 @@ sealed partial class Painter
         var image = textures.Use(sprite.Texture, waitForPictures);
         var kind = isRestless ? DrawingStep.Kinds.RestlessSprite : DrawingStep.Kinds.Sprite;
         var area = NotePaint(new(kind, DrawingStep.Of(rect), DrawingStep.Of(color), sprite, image, shader), ToSkia(rect));
-        if (color.A >= 1 && IsOpaque(sprite, image, shader))
+        if (isTracing && color.A >= 1 && IsOpaque(sprite, image, shader))
             NoteCover(ToSkia(rect));
 
         // Such a picture decides how the window around the screen is dimmed, so that it comes or goes changes all of it.
@@ -50,7 +50,7 @@ sealed partial class Painter
 
     /// <summary>Whether the sprite, drawn with an opaque tint, paints every pixel that it covers with an opaque one.</summary>
     static bool IsOpaque(Sprite sprite, SKImage? image, Shader? shader) =>
-        image?.AlphaType == SKAlphaType.Opaque && shader?.KeepsOpacity != false && sprite.Border == default;
+        image is not null && sprite.Texture.IsOpaque && shader?.KeepsOpacity != false && sprite.Border == default;
 
     /// <param name="isUnsettled">Set when the stamp is on its way, so that the picture may come out otherwise next time.</param>
     bool TryStamp(Sprite sprite, SKImage image, Rect rect, SKColor tint, Shader? shader, SKRect area, ref bool isUnsettled)
