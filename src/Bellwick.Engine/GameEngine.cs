@@ -13,6 +13,7 @@ public sealed class GameEngine : IDisposable
     // What the window shows, and what it would show if it were drawn now.
     readonly DrawingRecord drawn = new();
     readonly DrawingRecord traced = new();
+    readonly ChangedAreas changes = new();
     SKCanvas? drawnOn;
     Matrix3x2 drawnView;
     SKRect drawnViewport;
@@ -117,47 +118,45 @@ public sealed class GameEngine : IDisposable
     /// <paramref name="keepsPixels"/> false, the whole window if any could. The surround is drawn with the rest.
     /// </summary>
     /// <param name="keepsPixels">The canvas still holds what was drawn on it last; a swapped buffer of OpenGL does not.</param>
-    /// <returns>The pixels drawn, to be presented; empty when nothing changed, and nothing is to be presented.</returns>
-    public SKRectI DrawChanges(SKCanvas canvas, SKSizeI window, SKRect viewport, bool keepsPixels = true)
+    /// <returns>
+    /// The rectangles of pixels drawn, to be presented, valid until the next call; none when nothing changed, and nothing is
+    /// to be presented.
+    /// </returns>
+    public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKSizeI window, SKRect viewport, bool keepsPixels = true)
     {
-        var whole = new SKRectI(0, 0, window.Width, window.Height);
-        var changed = whole;
+        changes.Clear(new SKRectI(0, 0, window.Width, window.Height));
 
-        // A camera that moved changes every pixel, so a pan is drawn whole without a trace first.
+        // The trace also finds the opaque calls, whose pixels need not be painted first. A camera that moved changes them all.
         var view = Camera.MainView;
-        if (canvas == drawnOn && view == drawnView && viewport == drawnViewport)
-        {
-            traced.Clear();
-            Surround.Trace(traced, window, viewport);
-            Renderer.Draw(null, viewport, waitForPictures: false, traced);
-            if (Renderer.IsSettled)
-            {
-                var area = traced.ChangedSince(drawn, whole);
-                changed = area.IntersectsWith(whole)
-                    ? SKRectI.Ceiling(SKRect.Intersect(whole, area), outwards: true)
-                    : SKRectI.Empty;
-            }
-        }
+        traced.Clear();
+        Surround.Trace(traced, window, viewport);
+        Renderer.Draw(null, viewport, waitForPictures: false, traced);
+        if (canvas == drawnOn && view == drawnView && viewport == drawnViewport && Renderer.IsSettled)
+            traced.ChangedSince(drawn, changes);
+        else
+            changes.SetWhole();
 
-        if (changed.IsEmpty)
+        if (changes.Rects.Count == 0)
         {
             Textures.DropUnused();
-            return SKRectI.Empty;
+            return changes.Rects;
         }
 
         if (!keepsPixels)
-            changed = whole;
+            changes.SetWhole();
+        changes.Finish();
         drawn.Clear();
         Surround.Trace(drawn, window, viewport);
         canvas.Save();
-        canvas.ClipRect(changed);
+        canvas.ClipRegion(changes.Region);
         DrawSurround(canvas, window, viewport);
         canvas.Restore();
-        Renderer.Draw(canvas, viewport, waitForPictures: false, drawn, changed == whole ? null : changed);
+        var only = changes.IsWhole ? null : changes.Region;
+        Renderer.Draw(canvas, viewport, waitForPictures: false, drawn, only, hide: traced.IsWhole);
         Textures.DropUnused();
         drawnOn = canvas;
         (drawnView, drawnViewport) = (view, viewport);
-        return changed;
+        return changes.Rects;
     }
 
     /// <summary>Makes the next <see cref="DrawChanges"/> draw, as the window has lost what it showed.</summary>
@@ -195,6 +194,7 @@ public sealed class GameEngine : IDisposable
     {
         Renderer.Dispose();
         Surround.Dispose();
+        changes.Dispose();
         Textures.DropAll();
         if (SynchronizationContext.Current == MainThread)
             SynchronizationContext.SetSynchronizationContext(outerContext);

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -22,6 +23,10 @@ static unsafe class ProcessMemory
     {
         SKGraphics.PurgeAllCaches();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // Until the next scene change, a full collection, which stops every thread for a frame or more, waits for memory to
+        // run low. A download's body, for one, would otherwise set one off in the middle of play.
+        GCSettings.LatencyMode = GCLatencyMode.LowLatency;
 
         // Smaller blocks freed in the middle of the C library's heaps are otherwise kept, and counted against the game.
         if (Export("malloc_trim") is { } trim)

@@ -127,7 +127,7 @@ sealed unsafe class GameWindow : IDisposable
         // What did not change is left on screen as it is.
         var changed = engine.DrawChanges(
             canvas, new SKSizeI(letterbox.Width, letterbox.Height), letterbox.Viewport, surface.KeepsPixels);
-        if (!changed.IsEmpty)
+        if (changed.Count > 0)
             surface.Present(changed);
     }
 

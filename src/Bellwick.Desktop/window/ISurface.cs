@@ -13,6 +13,6 @@ interface ISurface : IDisposable
     /// <summary>The canvas still holds the last frame drawn on it, so that only what changed need be drawn again.</summary>
     bool KeepsPixels { get; }
 
-    /// <summary>Shows what was drawn, at least the given pixels of it.</summary>
-    void Present(SKRectI changed);
+    /// <summary>Shows what was drawn, at least the given rectangles of it.</summary>
+    void Present(IReadOnlyList<SKRectI> changed);
 }

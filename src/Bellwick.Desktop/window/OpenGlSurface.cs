@@ -68,7 +68,7 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* gl, GR
     // After a swap, the buffer to draw in holds an older frame, or nothing.
     public bool KeepsPixels => false;
 
-    public void Present(SKRectI changed)
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
         context.Flush();
         SDL_GL_SwapWindow(window);

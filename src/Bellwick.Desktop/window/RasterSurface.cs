@@ -41,10 +41,12 @@ sealed unsafe class RasterSurface : ISurface
 
     public bool KeepsPixels => true;
 
-    public void Present(SKRectI changed)
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
-        var rect = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
-        SDL_UpdateWindowSurfaceRects(window, &rect, 1);
+        var rects = stackalloc SDL_Rect[changed.Count];
+        for (var i = 0; i < changed.Count; i++)
+            rects[i] = new SDL_Rect { x = changed[i].Left, y = changed[i].Top, w = changed[i].Width, h = changed[i].Height };
+        SDL_UpdateWindowSurfaceRects(window, rects, changed.Count);
     }
 
     public void Dispose() => surface?.Dispose();

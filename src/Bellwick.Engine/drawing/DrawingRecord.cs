@@ -25,31 +25,33 @@ sealed class DrawingRecord
     public void UnsettleLast() => steps[^1] = steps[^1] with { IsUnsettled = true };
 
     /// <summary>
-    /// The pixels in which a drawing with this record may differ from one with the other: the areas of the steps that
-    /// differ, or all of <paramref name="whole"/> when a step that reaches further has changed, or the two do not pair up.
+    /// Takes in the pixels in which a drawing with this record may differ from one with the other: the areas of the steps
+    /// that differ, or the whole window when a step that reaches further has changed, or the two do not pair up.
     /// </summary>
-    public SKRect ChangedSince(DrawingRecord before, SKRect whole)
+    public void ChangedSince(DrawingRecord before, ChangedAreas changes)
     {
         if (!IsWhole || !before.IsWhole || steps.Count != before.steps.Count)
-            return whole;
+        {
+            changes.SetWhole();
+            return;
+        }
 
-        var changed = SKRect.Empty;
         for (var i = 0; i < steps.Count; i++)
         {
             var (now, then) = (steps[i], before.steps[i]);
             if (now.Equals(then) && !then.IsUnsettled)
                 continue;
             if (now.Kind != then.Kind || !now.PaintsOnlyItsArea || !IsFinite(now.Area) || !IsFinite(then.Area))
-                return whole;
+            {
+                changes.SetWhole();
+                return;
+            }
 
-            changed = Union(changed, Union(now.Area, then.Area));
+            changes.Add(now.Area);
+            changes.Add(then.Area);
         }
-
-        return changed;
     }
 
     static bool IsFinite(SKRect rect) =>
         float.IsFinite(rect.Left) && float.IsFinite(rect.Top) && float.IsFinite(rect.Right) && float.IsFinite(rect.Bottom);
-
-    static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
 }

@@ -20,6 +20,8 @@ sealed partial class Painter
         var image = textures.Use(sprite.Texture, waitForPictures);
         var kind = isRestless ? DrawingStep.Kinds.RestlessSprite : DrawingStep.Kinds.Sprite;
         var area = NotePaint(new(kind, DrawingStep.Of(rect), DrawingStep.Of(color), sprite, image, shader), ToSkia(rect));
+        if (isTracing && color.A >= 1 && IsOpaque(sprite, image, shader))
+            NoteCover(ToSkia(rect));
 
         // Such a picture decides how the window around the screen is dimmed, so that it comes or goes changes all of it.
         if (color.A >= 1 && sprite.Border == default && Reaches(toDevice.MapRect(ToSkia(rect)), viewport))
@@ -45,6 +47,10 @@ sealed partial class Painter
     }
 
     public void ForgetStamps() => stamps.Clear();
+
+    /// <summary>Whether the sprite, drawn with an opaque tint, paints every pixel that it covers with an opaque one.</summary>
+    static bool IsOpaque(Sprite sprite, SKImage? image, Shader? shader) =>
+        image is not null && sprite.Texture.IsOpaque && shader?.KeepsOpacity != false && sprite.Border == default;
 
     /// <param name="isUnsettled">Set when the stamp is on its way, so that the picture may come out otherwise next time.</param>
     bool TryStamp(Sprite sprite, SKImage image, Rect rect, SKColor tint, Shader? shader, SKRect area, ref bool isUnsettled)
@@ -72,7 +78,22 @@ sealed partial class Painter
         picturePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
         picturePaint.ColorFilter = null;
         canvas.ResetMatrix();
-        canvas.DrawImage(stamp.Image, bounds.Left, bounds.Top, SKSamplingOptions.Default, picturePaint);
+        var middle = Covered(ToSkia(rect));
+        var inStamp = SKRectI.Create(middle.Left - bounds.Left, middle.Top - bounds.Top, middle.Width, middle.Height);
+        if (tint.Alpha == byte.MaxValue && IsOpaque(sprite, image, shader) && stamp.Inside(inStamp) is { } inside)
+        {
+            // The opaque middle is copied, and only the edge around it is blended.
+            canvas.Save();
+            canvas.ClipRect(middle, SKClipOperation.Difference);
+            canvas.DrawImage(stamp.Image, bounds.Left, bounds.Top, SKSamplingOptions.Default, picturePaint);
+            canvas.Restore();
+            canvas.DrawImage(inside, middle.Left, middle.Top, SKSamplingOptions.Default, picturePaint);
+        }
+        else
+        {
+            canvas.DrawImage(stamp.Image, bounds.Left, bounds.Top, SKSamplingOptions.Default, picturePaint);
+        }
+
         canvas.SetMatrix(toDevice);
         EndPaint();
         return true;

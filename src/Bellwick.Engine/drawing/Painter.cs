@@ -35,7 +35,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     bool usesStamps;
 
     // Outside these device pixels nothing is painted, though all else goes as in a whole drawing, the stamps' upkeep too.
-    SKRect? changed;
+    SKRegion? changed;
 
     // While tracing, the calls are only recorded, and nothing is painted.
     bool isTracing;
@@ -64,7 +64,9 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     /// <param name="target">Null to trace: to record the calls and paint nothing.</param>
     /// <param name="calls">Where to record the calls, if anywhere.</param>
     /// <param name="only">The device pixels to paint, if not the whole viewport.</param>
-    public void Begin(SKCanvas? target, SKRect viewport, bool wait, DrawingRecord? calls, SKRect? only = null)
+    /// <param name="hide">Leave out what the opaque calls found by the last trace paint over; it traced this drawing.</param>
+    public void Begin(
+        SKCanvas? target, SKRect viewport, bool wait, DrawingRecord? calls, SKRegion? only = null, bool hide = false)
     {
         isTracing = target is null;
         record = calls;
@@ -76,6 +78,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
             viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
         deviceTransform = default;
         this.viewport = viewport;
+        BeginHiding(hide);
         Note(new(DrawingStep.Kinds.Begin, DrawingStep.Of(viewport), new(wait ? 1 : 0)));
         if (target is null)
             return;
@@ -105,40 +108,21 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     public void NoteView(Matrix3x2 view) => Note(new(DrawingStep.Kinds.View, new(view.M11, view.M12, view.M21, view.M22),
         new(view.M31, view.M32, 0, 0)));
 
-    void Note(in DrawingStep step) => record?.Add(step with { Transform = deviceTransform });
+    void Note(in DrawingStep call)
+    {
+        step++;
+        record?.Add(call with { Transform = deviceTransform });
+    }
 
     /// <param name="local">Where it paints, before the transform.</param>
     /// <returns>The device pixels that it may touch.</returns>
-    SKRect NotePaint(in DrawingStep step, SKRect local)
+    SKRect NotePaint(in DrawingStep call, SKRect local)
     {
         var area = toDevice.MapRect(local);
         area.Inflate(EdgeReach, EdgeReach);
-        record?.Add(step with { Transform = deviceTransform, Area = area });
+        step++;
+        record?.Add(call with { Transform = deviceTransform, Area = area });
         return area;
-    }
-
-    /// <summary>
-    /// Whether to paint what touches the area, and if so, clips the canvas to the pixels to paint until
-    /// <see cref="EndPaint"/>.
-    /// </summary>
-    bool BeginPaint(SKRect area)
-    {
-        if (changed is not { } only)
-            return true;
-        if (!only.IntersectsWith(area))
-            return false;
-
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(only);
-        canvas.SetMatrix(toDevice);
-        return true;
-    }
-
-    void EndPaint()
-    {
-        if (changed is not null)
-            canvas.Restore();
     }
 
     /// <summary>
@@ -155,7 +139,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         canvas.ResetMatrix();
         canvas.ClipRect(viewport, SKClipOperation.Difference);
         if (changed is { } only)
-            canvas.ClipRect(only);
+            canvas.ClipRegion(only);
         canvas.DrawPaint(fillPaint);
         canvas.Restore();
     }
@@ -172,6 +156,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
 
     public void Clear(Color color)
     {
+        step++;
         record?.Add(new DrawingStep(DrawingStep.Kinds.Clear, DrawingStep.Of(color)) { Area = viewport });
         if (isTracing || !BeginPaint(viewport))
             return;
@@ -183,6 +168,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     public void PushClip(Rect rect, float radius = 0)
     {
         Note(new(DrawingStep.Kinds.Clip, DrawingStep.Of(rect), new(radius)));
+        NoteClip(ToSkia(rect), isPlain: radius <= 0);
         if (isTracing)
             return;
 
@@ -202,6 +188,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     public void PushHoleClip(Rect hole, float radius)
     {
         Note(new(DrawingStep.Kinds.HoleClip, DrawingStep.Of(hole), new(radius)));
+        NoteClip(default, isPlain: false);
         if (isTracing)
             return;
 
@@ -216,6 +203,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     public void PushPieClip(Rect rect, float degreesClockwise)
     {
         Note(new(DrawingStep.Kinds.PieClip, DrawingStep.Of(rect), new(degreesClockwise)));
+        NoteClip(default, isPlain: false);
         if (isTracing)
             return;
 
@@ -232,6 +220,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     public void PopClip()
     {
         Note(new(DrawingStep.Kinds.PopClip, default));
+        NoteClipEnd();
         if (isTracing)
             return;
 
@@ -244,6 +233,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     public void PushGlow(Rect rect)
     {
         Note(new(DrawingStep.Kinds.Glow, DrawingStep.Of(rect)));
+        NoteClip(default, isPlain: false);
         if (!isTracing)
             canvas.SaveLayer(ToSkia(WithMargin(rect)), null);
     }
@@ -253,6 +243,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     public void PopGlow(Rect rect, float glow)
     {
         var area = NotePaint(new(DrawingStep.Kinds.PopGlow, DrawingStep.Of(rect), new(glow)), ToSkia(WithMargin(rect)));
+        NoteClipEnd();
         if (isTracing)
             return;
 
@@ -275,6 +266,8 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         // A wash over the whole screen dims the window around it too.
         var kind = Reaches(toDevice.MapRect(ToSkia(rect)), viewport) ? DrawingStep.Kinds.Wash : DrawingStep.Kinds.Fill;
         var area = NotePaint(new(kind, DrawingStep.Of(rect), DrawingStep.Of(color)), ToSkia(rect));
+        if (color.A >= 1)
+            NoteCover(ToSkia(rect));
         if (isTracing || color.A <= 0)
             return;
 

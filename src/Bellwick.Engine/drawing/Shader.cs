@@ -21,6 +21,9 @@ public sealed class Shader
 
     internal SKColorFilter? Filter { get; }
 
+    /// <summary>What it colours keeps its opacity: all of the app's own do so.</summary>
+    internal bool KeepsOpacity => true;
+
     /// <summary>The app's shader of that name.</summary>
     public static Shader? Find(string name) => name == Default.Name ? Default : name == Grey.Name ? Grey : null;
 

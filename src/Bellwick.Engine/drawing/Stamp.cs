@@ -7,6 +7,8 @@ sealed class Stamp(SKSizeI size) : IDisposable
 {
     SKSurface? surface;
     int rowsDone;
+    SKImage? inside;
+    SKRectI insideRect;
 
     /// <summary>Null until the last strip is painted.</summary>
     public SKImage? Image { get; private set; }
@@ -37,9 +39,30 @@ sealed class Stamp(SKSizeI size) : IDisposable
         surface = null;
     }
 
+    /// <summary>
+    /// The part of <see cref="Image"/> that is wholly opaque, as a picture that says so, which is only copied where it is
+    /// drawn rather than blended; it shares the stamp's pixels.
+    /// </summary>
+    /// <param name="rect">The part, in the stamp's pixels.</param>
+    public SKImage? Inside(SKRectI rect)
+    {
+        if (inside is not null && rect == insideRect)
+            return inside;
+
+        inside?.Dispose();
+        inside = null;
+        insideRect = rect;
+        if (rect.IsEmpty || !SKRectI.Create(size).Contains(rect) || Image?.PeekPixels() is not { } pixels)
+            return null;
+
+        var info = new SKImageInfo(rect.Width, rect.Height, pixels.ColorType, SKAlphaType.Opaque);
+        return inside = SKImage.FromPixels(info, pixels.GetPixels(rect.Left, rect.Top), pixels.RowBytes);
+    }
+
     public void Dispose()
     {
         surface?.Dispose();
+        inside?.Dispose();
         Image?.Dispose();
     }
 }

@@ -3,6 +3,8 @@ namespace Bellwick.Engine;
 /// <summary>The receiving end of one request, fed from any thread. It ends once, and ignores whatever comes after.</summary>
 public sealed class WebTransfer
 {
+    const int MostRoomAhead = 16 * 1024 * 1024;
+
     readonly Lock gate = new();
     readonly CancellationTokenSource ended = new();
     readonly long maxBytes;
@@ -31,6 +33,8 @@ public sealed class WebTransfer
             Fail(WebResult.ProtocolError, $"HTTP {status}");
         else if (length > maxBytes)
             FailAsTooLarge();
+        else if (length > 0)
+            MakeRoom((int)Math.Min(length.Value, MostRoomAhead));
     }
 
     public void Receive(ReadOnlySpan<byte> bytes)
@@ -69,7 +73,20 @@ public sealed class WebTransfer
         if (received is null)
             return;
 
-        report(result, error, result == WebResult.Success ? received.ToArray() : []);
+        report(result, error, result != WebResult.Success ? [] : IsFull(received) ? received.GetBuffer() : received.ToArray());
         ended.Cancel();
     }
+
+    // A large body that grew as it came would leave its earlier sizes behind, each for a full collection to find. What a
+    // server merely says it will send is trusted only so far.
+    void MakeRoom(int length)
+    {
+        lock (gate)
+        {
+            if (body is { Length: 0 })
+                body = new MemoryStream(length);
+        }
+    }
+
+    static bool IsFull(MemoryStream stream) => stream.Length == stream.Capacity && stream.TryGetBuffer(out _);
 }

@@ -14,19 +14,29 @@ public class DrawChangesTests
         using var bitmap = new SKBitmap(Window.Width, Window.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         var camera = Scenes.Add(new Node()).Add(new Camera());
-        var still = Scenes.Add(new Node { LocalPosition = new(-2, 3, 0) }).Add(new SpriteRenderer { Sprite = Dot() });
-        var moving = Scenes.Add(new Node { LocalPosition = new(2, -3, 0) }).Add(new SpriteRenderer { Sprite = Dot() });
+        var still = Scenes.Add(new Node { LocalPosition = new(0, 0, 0) }).Add(new SpriteRenderer { Sprite = Dot() });
+        var moving = Scenes.Add(new Node { LocalPosition = new(3, -4, 0) }).Add(new SpriteRenderer { Sprite = Dot() });
+        var other = Scenes.Add(new Node { LocalPosition = new(-3, 4, 0) }).Add(new SpriteRenderer { Sprite = Dot() });
 
-        Assert.Equal(Whole, Frame());
-        for (var frame = 0; frame < 10; frame++)
-            Frame();
-        Assert.Equal(SKRectI.Empty, Frame());
+        Assert.Equal([Whole], Frame());
+        Settle();
+        Assert.Empty(Frame());
 
         moving.Node.LocalPosition += new Vector3(0.5f, 0, 0);
-        var changed = Frame();
+        var changed = Assert.Single(Frame());
         Assert.True(changed.Width * changed.Height < Whole.Width * Whole.Height / 10, $"{changed} was drawn.");
         Assert.True(changed.Contains(Pixel(moving.Node.Position)), $"{changed} misses the dot.");
         Assert.False(changed.Contains(Pixel(still.Node.Position)), $"{changed} takes in the dot that held still.");
+
+        // Two changes far apart are drawn apart, and what lies between them is left alone.
+        Settle();
+        moving.Node.LocalPosition += new Vector3(0.5f, 0, 0);
+        other.Node.LocalPosition += new Vector3(0.5f, 0, 0);
+        var apart = Frame();
+        Assert.Equal(2, apart.Length);
+        Assert.All(apart, rect => Assert.False(rect.Contains(Pixel(still.Node.Position)), $"{rect} takes in the still dot."));
+        foreach (var dot in new[] { moving, other })
+            Assert.Single(apart, rect => rect.Contains(Pixel(dot.Node.Position)));
 
         (string Change, Action Make)[] wholeChanges =
         [
@@ -36,10 +46,9 @@ public class DrawChangesTests
         ];
         foreach (var (change, make) in wholeChanges)
         {
-            for (var frame = 0; frame < 10; frame++)
-                Frame();
+            Settle();
             make();
-            Assert.True(Whole == Frame(), $"Less than the window was drawn when {change}.");
+            Assert.True(Frame() is [var rect] && rect == Whole, $"Less than the window was drawn when {change}.");
         }
 
         Wobble();
@@ -48,19 +57,27 @@ public class DrawChangesTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
+        void Settle()
+        {
+            for (var frame = 0; frame < 10; frame++)
+                Frame();
+        }
+
         void Wobble()
         {
             for (var frame = 0; frame < 100; frame++)
             {
-                moving.Node.LocalPosition = new Vector3(frame % 2, -3, 0);
-                Frame();
+                moving.Node.LocalPosition = new Vector3(3 + frame % 2, -4, 0);
+                other.Node.LocalPosition = new Vector3(-3 - frame % 2, 4, 0);
+                game.Step();
+                game.Engine.DrawChanges(canvas, Window, bitmap.Info.Rect);
             }
         }
 
-        SKRectI Frame()
+        SKRectI[] Frame()
         {
             game.Step();
-            return game.Engine.DrawChanges(canvas, Window, bitmap.Info.Rect);
+            return [.. game.Engine.DrawChanges(canvas, Window, bitmap.Info.Rect)];
         }
     }
 

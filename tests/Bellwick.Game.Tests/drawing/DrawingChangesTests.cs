@@ -17,15 +17,17 @@ public class DrawingChangesTests
         var differing = Enumerable.Range(0, whole.Count).Where(frame => whole[frame].Pixels != byChanges[frame].Pixels);
         Assert.Empty(differing.Select(frame => $"frame {frame}, in {whole[frame].Stage}"));
 
-        // Less was drawn than the window, in all but the stages that move everything.
+        // Less was drawn than the window, in all but the stages that move everything, and apart where changes lay apart.
         var drawn = byChanges.GroupBy(frame => frame.Stage).ToDictionary(
             stage => stage.Key, stage => stage.Average(frame => (double)frame.Drawn / (frame.Window.Width * frame.Window.Height)));
         Assert.All(drawn.Values, share => Assert.InRange(share, 0, 0.95));
+        Assert.Contains(byChanges, frame => frame is { Stage: "a level at rest", Rects: > 1 });
+        Assert.Contains(byChanges, frame => frame is { Stage: "a flight to the tray", Rects: > 1 });
     }
 
-    static List<(string Stage, SKSizeI Window, int Pixels, int Drawn)> Play(bool byChanges)
+    static List<(string Stage, SKSizeI Window, int Pixels, int Drawn, int Rects)> Play(bool byChanges)
     {
-        var frames = new List<(string, SKSizeI, int, int)>();
+        var frames = new List<(string, SKSizeI, int, int, int)>();
         var stage = "the launch";
         var window = Tall;
         SKBitmap? bitmap = null;
@@ -65,11 +67,11 @@ public class DrawingChangesTests
             }
 
             var viewport = Letterboxed(window);
-            var drawn = window.Width * window.Height;
+            var (drawn, rects) = (window.Width * window.Height, 1);
             if (byChanges)
             {
                 var changed = engine.DrawChanges(canvas!, window, viewport);
-                drawn = changed.Width * changed.Height;
+                (drawn, rects) = (changed.Sum(rect => rect.Width * rect.Height), changed.Count);
             }
             else
             {
@@ -79,7 +81,7 @@ public class DrawingChangesTests
 
             var hash = new HashCode();
             hash.AddBytes(bitmap.GetPixelSpan());
-            frames.Add((stage, window, hash.ToHashCode(), drawn));
+            frames.Add((stage, window, hash.ToHashCode(), drawn, rects));
         }
     }
 
