@@ -151,7 +151,7 @@ public sealed class GameEngine : IDisposable
         canvas.ClipRegion(changes.Region);
         DrawSurround(canvas, window, viewport);
         canvas.Restore();
-        var only = changes.IsWhole ? null : changes.Region;
+        var only = changes.IsWhole ? null : changes;
         Renderer.Draw(canvas, viewport, waitForPictures: false, drawn, only, hide: traced.IsWhole);
         Textures.DropUnused();
         drawnOn = canvas;

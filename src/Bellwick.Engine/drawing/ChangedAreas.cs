@@ -82,6 +82,26 @@ sealed class ChangedAreas : IDisposable
         rects.Add(pixels);
     }
 
+    /// <summary>How many of the rectangles an area touches, counting no further than two, and the part of the first in it.</summary>
+    /// <remarks>
+    /// What touches only one is best clipped to that part, as Skia paints under a rectangle far faster than under a region.
+    /// </remarks>
+    public int Touching(SKRectI area, out SKRectI part)
+    {
+        part = SKRectI.Empty;
+        var touching = 0;
+        foreach (var rect in rects)
+        {
+            if (!rect.IntersectsWith(area))
+                continue;
+            if (++touching > 1)
+                return touching;
+            part = SKRectI.Intersect(rect, area);
+        }
+
+        return touching;
+    }
+
     /// <summary>Makes <see cref="Region"/> of the rectangles, or the whole window if they take most of it.</summary>
     public void Finish()
     {

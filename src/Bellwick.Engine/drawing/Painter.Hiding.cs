@@ -85,7 +85,9 @@ sealed partial class Painter
     bool BeginPaint(SKRect area)
     {
         var touched = SKRectI.Ceiling(area, outwards: true);
-        if (changed is { } only && !only.Intersects(touched))
+        var within = SKRectI.Empty;
+        var touching = changed?.Touching(touched, out within);
+        if (touching == 0)
             return false;
 
         var hidden = 0;
@@ -106,22 +108,20 @@ sealed partial class Painter
         if (!isClippedForPaint)
             return true;
 
-        // A region is in device pixels whatever the matrix, and a rectangle is set in them here.
+        // A region and these rectangles are in device pixels whatever the matrix.
         canvas.Save();
-        if (changed is { } region)
-            canvas.ClipRegion(region);
-        if (hidden != 0)
+        if (touching > 1)
+            canvas.ClipRegion(changed!.Region);
+        canvas.ResetMatrix();
+        if (touching == 1)
+            canvas.ClipRect(within);
+        for (var i = 0; i < covers.Count; i++)
         {
-            canvas.ResetMatrix();
-            for (var i = 0; i < covers.Count; i++)
-            {
-                if ((hidden & (1 << i)) != 0)
-                    canvas.ClipRect(covers[i].Pixels, SKClipOperation.Difference);
-            }
-
-            canvas.SetMatrix(toDevice);
+            if ((hidden & (1 << i)) != 0)
+                canvas.ClipRect(covers[i].Pixels, SKClipOperation.Difference);
         }
 
+        canvas.SetMatrix(toDevice);
         return true;
     }
 

@@ -35,7 +35,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     bool usesStamps;
 
     // Outside these device pixels nothing is painted, though all else goes as in a whole drawing, the stamps' upkeep too.
-    SKRegion? changed;
+    ChangedAreas? changed;
 
     // While tracing, the calls are only recorded, and nothing is painted.
     bool isTracing;
@@ -63,10 +63,10 @@ sealed partial class Painter(TextureCache textures) : IDisposable
 
     /// <param name="target">Null to trace: to record the calls and paint nothing.</param>
     /// <param name="calls">Where to record the calls, if anywhere.</param>
-    /// <param name="only">The device pixels to paint, if not the whole viewport.</param>
+    /// <param name="only">The device pixels to paint, if not the whole window.</param>
     /// <param name="hide">Leave out what the opaque calls found by the last trace paint over; it traced this drawing.</param>
     public void Begin(
-        SKCanvas? target, SKRect viewport, bool wait, DrawingRecord? calls, SKRegion? only = null, bool hide = false)
+        SKCanvas? target, SKRect viewport, bool wait, DrawingRecord? calls, ChangedAreas? only = null, bool hide = false)
     {
         isTracing = target is null;
         record = calls;
@@ -139,7 +139,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         canvas.ResetMatrix();
         canvas.ClipRect(viewport, SKClipOperation.Difference);
         if (changed is { } only)
-            canvas.ClipRegion(only);
+            canvas.ClipRegion(only.Region);
         canvas.DrawPaint(fillPaint);
         canvas.Restore();
     }

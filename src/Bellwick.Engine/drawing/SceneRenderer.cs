@@ -31,10 +31,10 @@ sealed class SceneRenderer(TextureCache textures) : IDisposable
 
     /// <summary>Draws the frame, or only traces it if <paramref name="canvas"/> is null.</summary>
     /// <param name="calls">Where to record the drawing's calls, if anywhere.</param>
-    /// <param name="only">The device pixels to paint, if not the whole viewport.</param>
+    /// <param name="only">The device pixels to paint, if not the whole window.</param>
     /// <param name="hide">Leave out what opaque calls paint over, as the trace just before found them.</param>
     public void Draw(SKCanvas? canvas, SKRect viewport, bool waitForPictures, DrawingRecord? calls = null,
-        SKRegion? only = null, bool hide = false)
+        ChangedAreas? only = null, bool hide = false)
     {
         painter ??= new Painter(textures);
         painter.Begin(canvas, viewport, waitForPictures, calls, only, hide);

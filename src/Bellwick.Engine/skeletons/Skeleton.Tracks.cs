@@ -58,6 +58,8 @@ public sealed partial class Skeleton
 
         foreach (var bone in bones)
             bone.Settle();
+        foreach (var slot in slots)
+            slot.Place(Slack);
     }
 
     void CrossFade(AnimationRun from, AnimationRun to, float weight)

@@ -25,6 +25,12 @@ public sealed partial class Skeleton
 
     public SkeletonData Data { get; }
 
+    /// <summary>
+    /// How far, in the skeleton's units, a picture may lag its pose before it moves on, so that a part that drifts slowly is
+    /// drawn again only now and then rather than in every frame. At zero every picture is drawn where its pose puts it.
+    /// </summary>
+    internal float Slack { get; set; }
+
     public IReadOnlyList<Slot> Slots => slots;
 
     public Bone? FindBone(string name) => bonesByName.GetValueOrDefault(name);
@@ -69,8 +75,11 @@ public sealed partial class Skeleton
             if (slot.Attachment is not { } attachment)
                 continue;
 
-            var pose = new Pose(attachment.Position, attachment.Angle, attachment.Scale * spriteScale);
-            painter.Transform = pose.ToParent * slot.Bone.ToSkeleton * toScreen;
+            // An attachment put in since the last pose is drawn where it belongs.
+            var placed = attachment == slot.PlacedAttachment
+                ? slot.Placed
+                : new Pose(attachment.Position, attachment.Angle, attachment.Scale).ToParent * slot.Bone.ToSkeleton;
+            painter.Transform = spriteScale == 1 ? placed * toScreen : Matrix3x2.CreateScale(spriteScale) * placed * toScreen;
             var tint = color * slot.Color * slot.Tint;
             painter.DrawSprite(attachment.Sprite, attachment.Sprite.Bounds, tint, shader, isRestless: true);
         }

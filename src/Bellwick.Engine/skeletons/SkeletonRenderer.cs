@@ -3,6 +3,9 @@ namespace Bellwick.Engine;
 /// <summary>Animates a skeleton on game time and draws it in the world, as one item of the drawing order.</summary>
 public sealed class SkeletonRenderer : Renderer, ISkeletonView, ICheckable
 {
+    /// <summary>How far a picture may lag its pose, in pixels of the virtual screen.</summary>
+    const float LagOnScreen = 0.25f;
+
     Skeleton? skeleton;
 
     [Bundled] public SkeletonData Data { get; set; } = new();
@@ -18,7 +21,14 @@ public sealed class SkeletonRenderer : Renderer, ISkeletonView, ICheckable
 
     public void Check() => Data.CheckStart(StartSkin, StartAnimation);
 
-    protected override void OnFrame() => Skeleton.Advance(Time.Delta);
+    protected override void OnFrame()
+    {
+        // Far less than a pixel: a drift is not seen to step, and costs a fraction of the drawing.
+        var toScreen = Node.LocalToWorld * Camera.MainView;
+        var pixelsPerUnit = MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant()));
+        Skeleton.Slack = pixelsPerUnit > 0 && float.IsFinite(pixelsPerUnit) ? LagOnScreen / pixelsPerUnit : 0;
+        Skeleton.Advance(Time.Delta);
+    }
 
     internal override void Draw(Painter painter, in Matrix3x2 view) =>
         Skeleton.Draw(painter, Node.LocalToWorld * view, Color, Material?.Shader, spriteScale: 1);

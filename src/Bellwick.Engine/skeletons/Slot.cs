@@ -23,6 +23,12 @@ public sealed class Slot
     /// <summary>The attachments that the skeleton's skins have for it.</summary>
     internal Dictionary<string, Attachment> Wardrobe { get; } = [];
 
+    /// <summary>From the shown attachment's coordinates to the skeleton's, where it is drawn; it may lag its pose.</summary>
+    internal Matrix3x2 Placed { get; private set; }
+
+    /// <summary>The attachment that <see cref="Placed"/> is for.</summary>
+    internal Attachment? PlacedAttachment { get; private set; }
+
     internal string? AttachmentName { get; set; }
     internal string? ShownName { get; set; }
     internal Color Tint { get; set; }
@@ -40,6 +46,30 @@ public sealed class Slot
     {
         Tint = Color.White;
         ShownName = AttachmentName;
+    }
+
+    /// <summary>
+    /// Moves the attachment to its pose, unless it is the one placed before and lies within the slack of where that was.
+    /// </summary>
+    /// <param name="slack">How far any corner of the picture may lie from its pose, in the skeleton's units.</param>
+    internal void Place(float slack)
+    {
+        if (Attachment is not { } attachment)
+            return;
+
+        var posed = new Pose(attachment.Position, attachment.Angle, attachment.Scale).ToParent * Bone.ToSkeleton;
+        if (attachment != PlacedAttachment || Shift(attachment.Sprite.Bounds, posed, Placed) > slack)
+            (Placed, PlacedAttachment) = (posed, attachment);
+    }
+
+    /// <summary>How far the corner of the rectangle that moves furthest moves from one transform to the other.</summary>
+    static float Shift(Rect rect, in Matrix3x2 from, in Matrix3x2 to)
+    {
+        var shift = 0f;
+        ReadOnlySpan<Vector2> corners = [rect.Min, rect.Max, new(rect.X, rect.Top), new(rect.Right, rect.Y)];
+        foreach (var corner in corners)
+            shift = MathF.Max(shift, Vector2.DistanceSquared(Vector2.Transform(corner, from), Vector2.Transform(corner, to)));
+        return MathF.Sqrt(shift);
     }
 
     internal void Apply(SlotTimeline keys, float time)

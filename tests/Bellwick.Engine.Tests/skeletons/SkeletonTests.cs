@@ -87,4 +87,35 @@ public class SkeletonTests
             return skeleton.FindSlot("held")!.Attachment?.Name;
         }));
     }
+
+    [Theory]
+    [InlineData(0.01f, 3, 5)]
+    [InlineData(2f, 600, 600)]
+    public void A_part_that_drifts_by_less_than_a_pixel_is_drawn_again_only_once_it_has_moved_a_quarter_of_one(
+        float unitsIn10Seconds, int fewestDrawings, int mostDrawings)
+    {
+        using var game = new HeadlessGame();
+        using var bitmap = new SKBitmap(Screen.Width / 4, Screen.Height / 4, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        var window = new SKSizeI(bitmap.Width, bitmap.Height);
+        Scenes.Add(new Node()).Add(new Camera());
+        var data = Rig() with
+        {
+            Animations = [new("drift", 10) { Bones = [new("arm") { Move = [(10, new Vector2(unitsIn10Seconds, 0), Ease.Linear)] }] }],
+        };
+        Scenes.Add(new Node()).Add(new SkeletonRenderer { Data = data, StartAnimation = "drift" });
+        game.Step();
+        game.Engine.DrawChanges(canvas, window, bitmap.Info.Rect);
+
+        var drawings = 0;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Step();
+            drawings += game.Engine.DrawChanges(canvas, window, bitmap.Info.Rect).Count > 0 ? 1 : 0;
+        }
+
+        // At 96 pixels of the screen to a unit, a hundredth of one drifts by 0.96 of a pixel in the ten seconds.
+        // The round that starts again at the end is a jump, and drawn at once.
+        Assert.InRange(drawings, fewestDrawings, mostDrawings);
+    }
 }
