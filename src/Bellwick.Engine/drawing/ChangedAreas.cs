@@ -84,7 +84,7 @@ sealed class ChangedAreas : IDisposable
 
     /// <summary>How many of the rectangles an area touches, counting no further than two, and the part of the first in it.</summary>
     /// <remarks>
-    /// What touches only one is best clipped to that part, as Skia paints under a rectangle far faster than under a region.
+    /// What touches only one is best clipped to that part, as Skia paints under a rectangle a little faster than under a region.
     /// </remarks>
     public int Touching(SKRectI area, out SKRectI part)
     {
