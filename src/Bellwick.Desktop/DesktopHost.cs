@@ -18,6 +18,8 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
             signals.Add(PosixSignalRegistration.Create(signal, OnSignal));
 
         using var folder = DataFolder.Claim(options.DataFolder);
+        // Only in a folder that this copy holds: the runtime writes the profile out when the process ends.
+        var profile = Task.Run(() => LaunchProfile.Start(options.DataFolder));
         using var window = new GameWindow(options.Size, WindowPlacement.Load(options.DataFolder));
         folder.DropStaleCache(AppContext.BaseDirectory);
         using var platform = new DesktopPlatform(options);
@@ -35,6 +37,7 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
             window.Draw(engine);
             Log.Info("The first frame is on screen.");
             window.SetIcon(Path.Combine(Resources.Folder, "ui", "app-icon.png"));
+            profile.ContinueWith(_ => LaunchProfile.Keep(options.DataFolder), TaskScheduler.Default).Forget();
             Loop(engine, window, platform);
         }
         catch (Exception exception) when (exception is not HostException)
