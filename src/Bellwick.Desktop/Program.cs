@@ -8,12 +8,12 @@ static class Program
     {
         try
         {
-            // Connecting to the display is mostly a wait for its server, long enough to read the options and define the game
-            // meanwhile. It has to happen on this thread, which then runs the game.
+            // Connecting to the display is mostly a wait for its server, long enough to read the options, define the game and
+            // find where the window was meanwhile. It has to happen on this thread, which then runs the game.
             var launch = Task.Factory.StartNew(
                 () => Prepare(args), CancellationToken.None, TaskCreationOptions.None, TaskScheduler.Default);
             var noDisplay = ConnectToDisplay();
-            if (launch.GetAwaiter().GetResult() is not var (options, game))
+            if (launch.GetAwaiter().GetResult() is not var (options, game, placement))
             {
                 SDL_Quit();
                 return 0;
@@ -24,7 +24,7 @@ static class Program
                 throw noDisplay;
 
             using var host = new DesktopHost(options);
-            host.Run(game);
+            host.Run(game, placement.GetAwaiter().GetResult());
             return 0;
         }
         catch (HostException problem)
@@ -34,11 +34,19 @@ static class Program
         }
     }
 
-    /// <summary>The options and the game, or null when only the help or the version was asked for, and written.</summary>
-    static (LaunchOptions, GameDefinition)? Prepare(string[] args) =>
-        CommandLine.Parse(args, () => Console.Out) is { } options
-            ? (options, BellwickGame.Define(SettingsFile.Load(options)))
-            : null;
+    /// <summary>
+    /// The options, the game and where the window was last, or null when only the help or the version was asked for, and
+    /// written.
+    /// </summary>
+    static (LaunchOptions, GameDefinition, Task<WindowPlacement?>)? Prepare(string[] args)
+    {
+        if (CommandLine.Parse(args, () => Console.Out) is not { } options)
+            return null;
+
+        // Reading it leaves the folder as it is, so it need not wait for the display.
+        var placement = Task.Run(() => WindowPlacement.Load(options.DataFolder));
+        return (options, BellwickGame.Define(SettingsFile.Load(options)), placement);
+    }
 
     /// <summary>Why there is no display, or null if there is one.</summary>
     static HostException? ConnectToDisplay()
