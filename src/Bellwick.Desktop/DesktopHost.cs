@@ -31,11 +31,7 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
         try
         {
             engine.Start();
-
-            // The first drawing is slow, and a window shown before it would stand black meanwhile.
-            window.Draw(engine);
-            window.Show();
-            window.Draw(engine);
+            window.ShowFirstFrame(engine);
             Log.Info("The first frame is on screen.");
             window.SetIcon(Path.Combine(Resources.Folder, "ui", "app-icon.png"));
             profile.ContinueWith(_ => LaunchProfile.Keep(options.DataFolder), TaskScheduler.Default).Forget();
