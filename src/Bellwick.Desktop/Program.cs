@@ -45,7 +45,9 @@ static class Program
 
         // Reading it leaves the folder as it is, so it need not wait for the display.
         var placement = Task.Run(() => WindowPlacement.Load(options.DataFolder));
-        return (options, BellwickGame.Define(SettingsFile.Load(options)), placement);
+        var game = BellwickGame.Define(SettingsFile.Load(options));
+        Resources.ReadAhead(AppContext.BaseDirectory, game.FirstPictures, Task.Run);
+        return (options, game, placement);
     }
 
     /// <summary>Why there is no display, or null if there is one.</summary>
