@@ -26,6 +26,7 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
         using var platform = new DesktopPlatform(options);
         using var engine = new GameEngine(platform, game);
         Log.Info($"Bellwick {CommandLine.Version} on {RuntimeInformation.OSDescription}, drawing with {window.RendererName}");
+        engine.ReadPrefsAhead();
 
         bool isSaved;
         try
