@@ -9,9 +9,10 @@ static class Program
         try
         {
             // Connecting to the display is mostly a wait for its server, long enough to read the options, define the game and
-            // find where the window was meanwhile. It has to happen on this thread, which then runs the game.
+            // find where the window was meanwhile. It has to happen on this thread, which then runs the game. A thread of its
+            // own starts sooner than the pool's first.
             var launch = Task.Factory.StartNew(
-                () => Prepare(args), CancellationToken.None, TaskCreationOptions.None, TaskScheduler.Default);
+                () => Prepare(args), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
             var noDisplay = ConnectToDisplay();
             if (launch.GetAwaiter().GetResult() is not var (options, game, placement))
             {
@@ -38,7 +39,7 @@ static class Program
     /// The options, the game and where the window was last, or null when only the help or the version was asked for, and
     /// written.
     /// </summary>
-    static (LaunchOptions, GameDefinition, Task<WindowPlacement?>)? Prepare(string[] args)
+    static Launch? Prepare(string[] args)
     {
         if (CommandLine.Parse(args, () => Console.Out) is not { } options)
             return null;
@@ -47,7 +48,7 @@ static class Program
         var placement = Task.Run(() => WindowPlacement.Load(options.DataFolder));
         var game = BellwickGame.Define(SettingsFile.Load(options));
         Resources.ReadAhead(AppContext.BaseDirectory, game.FirstPictures, Task.Run);
-        return (options, game, placement);
+        return new Launch(options, game, placement);
     }
 
     /// <summary>Why there is no display, or null if there is one.</summary>
@@ -64,3 +65,6 @@ static class Program
         }
     }
 }
+
+// A class rather than a tuple, whose task the runtime would have to compile for it at launch.
+sealed record Launch(LaunchOptions Options, GameDefinition Game, Task<WindowPlacement?> Placement);
