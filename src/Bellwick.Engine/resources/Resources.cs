@@ -84,7 +84,7 @@ public static class Resources
             settings = ReadSettings();
         }
 
-        /// <summary>What was read ahead for the next game: null if the reading failed.</summary>
+        /// <summary>What is being read ahead for the next game; its table is null if the reading failed.</summary>
         internal static ReadAhead? ahead;
 
         internal sealed record ReadAhead(string Folder, Task<SpriteTable?> Table);
