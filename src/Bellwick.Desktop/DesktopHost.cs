@@ -11,30 +11,31 @@ sealed class DesktopHost(LaunchOptions options) : IDisposable
     volatile bool isSignalled;
 
     /// <summary>Runs the game on this thread, which has connected to the display.</summary>
+    /// <param name="last">Where the window was when the game last closed.</param>
     /// <exception cref="HostException">The game could not start, or could not save at the end.</exception>
-    public void Run(GameDefinition game)
+    public void Run(GameDefinition game, WindowPlacement? last)
     {
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
             signals.Add(PosixSignalRegistration.Create(signal, OnSignal));
 
         using var folder = DataFolder.Claim(options.DataFolder);
-        using var window = new GameWindow(options.Size, WindowPlacement.Load(options.DataFolder));
+        // Only in a folder that this copy holds: the runtime writes the profile out when the process ends.
+        var profile = Task.Run(() => LaunchProfile.Start(options.DataFolder));
+        using var window = new GameWindow(options.Size, last);
         folder.DropStaleCache(AppContext.BaseDirectory);
         using var platform = new DesktopPlatform(options);
         using var engine = new GameEngine(platform, game);
         Log.Info($"Bellwick {CommandLine.Version} on {RuntimeInformation.OSDescription}, drawing with {window.RendererName}");
+        engine.ReadPrefsAhead();
 
         bool isSaved;
         try
         {
             engine.Start();
-
-            // The first drawing is slow, and a window shown before it would stand black meanwhile.
-            window.Draw(engine);
-            window.Show();
-            window.Draw(engine);
+            window.ShowFirstFrame(engine);
             Log.Info("The first frame is on screen.");
             window.SetIcon(Path.Combine(Resources.Folder, "ui", "app-icon.png"));
+            profile.ContinueWith(_ => LaunchProfile.Keep(options.DataFolder), TaskScheduler.Default).Forget();
             Loop(engine, window, platform);
         }
         catch (Exception exception) when (exception is not HostException)

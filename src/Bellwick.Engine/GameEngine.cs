@@ -65,6 +65,9 @@ public sealed class GameEngine : IDisposable
     internal WorkerContext WorkerContext { get; }
     internal ColliderEvents Colliders { get; } = new();
 
+    /// <summary>Has a worker read the player's preferences now, rather than the game's first use of them.</summary>
+    public void ReadPrefsAhead() => Prefs.ReadAhead();
+
     /// <summary>Runs the static entries and opens the first scene.</summary>
     public void Start()
     {

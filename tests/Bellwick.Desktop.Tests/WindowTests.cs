@@ -47,6 +47,9 @@ public sealed class WindowTests : IDisposable
     [InlineData("null")]
     [InlineData("[1, 2]")]
     [InlineData("{\"X\": 10, \"Y\": 10, \"Width\": \"wide\", \"Height\": 960, \"IsFullscreen\": false}")]
+    [InlineData("{\"X\": 10, \"Y\": 10, \"Width\": 540.5, \"Height\": 960, \"IsFullscreen\": false}")]
+    [InlineData("{\"X\": null, \"Y\": 10, \"Width\": 540, \"Height\": 960, \"IsFullscreen\": false}")]
+    [InlineData("{\"X\": 10, \"Y\": 10, \"Width\": 540, \"Height\": 960, \"IsFullscreen\": 1}")]
     [InlineData("{\"X\": 10, \"Y\": 10, \"Width\": 20, \"Height\": 960, \"IsFullscreen\": false}")]
     [InlineData("{\"X\": 10, \"Y\": 10, \"Width\": 540, \"Height\": 99999, \"IsFullscreen\": false}")]
     public void A_missing_or_damaged_file_is_passed_over(string? text)

@@ -88,6 +88,28 @@ sealed unsafe class GameWindow : IDisposable
             throw new HostException("There is no display to open a window on.");
     }
 
+    /// <summary>
+    /// Draws the first frame while the window is still hidden, as the first drawing is slow and a window shown before it
+    /// would stand black meanwhile, and then shows the window with that frame in it.
+    /// </summary>
+    public void ShowFirstFrame(GameEngine engine)
+    {
+        var hidden = Draw(engine, isPresented: false);
+        Show();
+
+        // The frame is still in the window's pixels, unless showing the window gave it others.
+        var letterbox = Letterbox;
+        if (hidden is not null && surface.KeepsPixels && surface.Begin(letterbox.Width, letterbox.Height) == hidden)
+        {
+            surface.Present([new SKRectI(0, 0, letterbox.Width, letterbox.Height)]);
+            isExposed = false;
+        }
+        else
+        {
+            Draw(engine);
+        }
+    }
+
     public void Show()
     {
         SDL_SetWindowMinimumSize(window, ShortestSide, ShortestSide);
@@ -114,11 +136,14 @@ sealed unsafe class GameWindow : IDisposable
             normal = (x, y, width, height);
     }
 
-    public void Draw(GameEngine engine)
+    public void Draw(GameEngine engine) => Draw(engine, isPresented: true);
+
+    /// <summary>The canvas drawn on, if there was one.</summary>
+    SKCanvas? Draw(GameEngine engine, bool isPresented)
     {
         var letterbox = Letterbox;
         if (surface.Begin(letterbox.Width, letterbox.Height) is not { } canvas)
-            return;
+            return null;
 
         if (isExposed)
             engine.ForgetDrawn();
@@ -127,8 +152,9 @@ sealed unsafe class GameWindow : IDisposable
         // What did not change is left on screen as it is.
         var changed = engine.DrawChanges(
             canvas, new SKSizeI(letterbox.Width, letterbox.Height), letterbox.Viewport, surface.KeepsPixels);
-        if (changed.Count > 0)
+        if (changed.Count > 0 && isPresented)
             surface.Present(changed);
+        return canvas;
     }
 
     public void Dispose()

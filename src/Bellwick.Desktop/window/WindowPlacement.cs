@@ -19,16 +19,36 @@ sealed record WindowPlacement(int X, int Y, int Width, int Height, bool IsFullsc
     /// <summary>What was saved in the folder, or null when nothing usable was.</summary>
     public static WindowPlacement? Load(string folder)
     {
+        var path = Path.Combine(folder, FileName);
+        if (!File.Exists(path))
+            return null;
+
         try
         {
-            var saved = JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllBytes(Path.Combine(folder, FileName)));
+            var saved = Parse(File.ReadAllBytes(path));
             return saved is { Width: >= GameWindow.ShortestSide and <= CommandLine.LongestSide }
                 and { Height: >= GameWindow.ShortestSide and <= CommandLine.LongestSide } ? saved : null;
         }
-        catch (Exception exception) when (exception is JsonException || exception.IsFileError())
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException
+            || exception.IsFileError())
         {
             return null;
         }
+    }
+
+    // Read by hand, as the serializer would take some 30 ms of the launch to work out the shape of this.
+    static WindowPlacement? Parse(byte[] json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var saved = document.RootElement;
+        if (saved.ValueKind != JsonValueKind.Object)
+            return null;
+
+        return new WindowPlacement(
+            Whole(nameof(X)), Whole(nameof(Y)), Whole(nameof(Width)), Whole(nameof(Height)),
+            saved.TryGetProperty(nameof(IsFullscreen), out var value) && value.GetBoolean());
+
+        int Whole(string name) => saved.TryGetProperty(name, out var value) ? value.GetInt32() : 0;
     }
 
     /// <summary>

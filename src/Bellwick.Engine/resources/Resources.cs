@@ -26,6 +26,26 @@ public static class Resources
     /// <summary>A sound, of which nothing is read yet. Every call for a name gives the same clip.</summary>
     public static AudioClip Sound(string name) => Statics.Of<SoundTable>().Get(name);
 
+    /// <summary>
+    /// Has the table of the interface's pictures, and the named ones, read on a worker before any game starts, for the next
+    /// game that starts from this shipped folder to take rather than read itself. Where the reading fails, the game reads
+    /// them itself, and meets the fault as it would have.
+    /// </summary>
+    /// <param name="onWorker">Runs the reading on a worker; there is no game yet to lend one of the platform's.</param>
+    public static void ReadAhead(string shippedFolder, IReadOnlyList<string> names, Func<Action, Task> onWorker)
+    {
+        var folder = Path.Combine(shippedFolder, "resources", "ui");
+        SpriteTable? table = null;
+        var reading = onWorker(() =>
+        {
+            var read = new SpriteTable(folder);
+            foreach (var name in names)
+                read.Get(name, canWait: false);
+            table = read;
+        });
+        Volatile.Write(ref SpriteTable.ahead, new(folder, reading.ContinueWith(_ => table, TaskScheduler.Default)));
+    }
+
     /// <summary>The bytes of a CSV file, or null if there is none.</summary>
     public static byte[]? Table(string name)
     {
@@ -44,10 +64,32 @@ public static class Resources
     sealed class SpriteTable
     {
         readonly Dictionary<string, Sprite> sprites = [];
-        readonly string folder = Path.Combine(Folder, "ui");
+        readonly string folder;
         readonly JsonElement settings;
 
-        public SpriteTable() => settings = JsonElement.Parse(File.ReadAllBytes(Path.Combine(folder, "sprites.json")));
+        public SpriteTable()
+        {
+            folder = Path.Combine(Folder, "ui");
+            if (Volatile.Read(ref ahead) is { } readAhead && readAhead.Folder == folder
+                && Interlocked.CompareExchange(ref ahead, null, readAhead) == readAhead
+                && readAhead.Table.GetAwaiter().GetResult() is { } read)
+                (sprites, settings) = (read.sprites, read.settings);
+            else
+                settings = ReadSettings();
+        }
+
+        public SpriteTable(string folder)
+        {
+            this.folder = folder;
+            settings = ReadSettings();
+        }
+
+        /// <summary>What is being read ahead for the next game; its table is null if the reading failed.</summary>
+        internal static ReadAhead? ahead;
+
+        internal sealed record ReadAhead(string Folder, Task<SpriteTable?> Table);
+
+        JsonElement ReadSettings() => JsonElement.Parse(File.ReadAllBytes(Path.Combine(folder, "sprites.json")));
 
         public Sprite Get(string name, bool canWait) => sprites.GetValueOrDefault(name) ?? (sprites[name] = Read(name, canWait));
 

@@ -8,6 +8,9 @@ sealed class PrefStore(PrefFile file)
 
     readonly Lock gate = new();
     readonly Lock writing = new();
+    readonly Lock reading = new();
+    Dictionary<string, object>? read;
+    bool wasDamaged;
     Dictionary<string, object>? values;
     long version;
     long savedVersion;
@@ -70,7 +73,37 @@ sealed class PrefStore(PrefFile file)
         return Save(snapshot);
     }
 
-    Dictionary<string, object> Loaded() => values ??= file.Read(out isDirty);
+    /// <summary>
+    /// Reads the file on a worker, for the first use to take; that use reads it itself if the worker has not begun yet.
+    /// </summary>
+    public void ReadAhead() => Workers.Run(() =>
+    {
+        try
+        {
+            ReadOnce();
+        }
+        catch (Exception)
+        {
+            // The first use tries again, and meets the fault as it would have without this.
+        }
+    }).Forget();
+
+    Dictionary<string, object> Loaded()
+    {
+        if (values is null)
+        {
+            ReadOnce();
+            (values, isDirty) = (read!, wasDamaged);
+        }
+
+        return values;
+    }
+
+    void ReadOnce()
+    {
+        lock (reading)
+            read ??= file.Read(out wasDamaged);
+    }
 
     Snapshot TakeSnapshot()
     {

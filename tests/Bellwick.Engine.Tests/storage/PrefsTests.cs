@@ -123,5 +123,32 @@ public sealed class PrefsTests : IDisposable
         Assert.Contains("\"list\":[1]", OnDisk);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Preferences_read_ahead_are_read_once_by_whichever_of_the_worker_and_the_first_use_comes_first(
+        bool isWorkerFirst)
+    {
+        File.WriteAllText(PrefsPath, "{\"gold\": 7");
+        File.WriteAllText(PrefsPath + ".bak", """{"gold":5}""");
+        using var game = Launch();
+        game.Engine.ReadPrefsAhead();
+        if (isWorkerFirst)
+        {
+            game.Platform.Workers.RunDue();
+            File.WriteAllText(PrefsPath, """{"gold":9}""");
+        }
+
+        var gold = Prefs.GetInt("gold");
+
+        // A second reading would take this, and keep it as the good copy.
+        File.WriteAllText(PrefsPath, """{"gold":9}""");
+        game.Platform.Workers.RunDue();
+
+        Assert.Equal(5, gold);
+        Assert.Single(game.Platform.Messages(LogLevel.Error));
+        Assert.Equal("""{"gold":5}""", File.ReadAllText(PrefsPath + ".bak"));
+    }
+
     HeadlessGame Launch(int seed = 1) => new(new HeadlessPlatform(seed, folder.FullName));
 }
