@@ -47,7 +47,7 @@ static class Program
         // Reading it leaves the folder as it is, so it need not wait for the display.
         var placement = Task.Run(() => WindowPlacement.Load(options.DataFolder));
         var game = BellwickGame.Define(SettingsFile.Load(options));
-        Resources.ReadAhead(AppContext.BaseDirectory, game.FirstPictures, Task.Run);
+        game.PicturesAhead = Resources.ReadAhead(AppContext.BaseDirectory, game.FirstPictures, Task.Run);
         return new Launch(options, game, placement);
     }
 

@@ -20,6 +20,9 @@ public sealed class GameDefinition
     /// </summary>
     public IReadOnlyList<string> FirstPictures { get; init; } = [];
 
+    /// <summary>The interface's pictures, being read before the game starts, for it to take rather than read again.</summary>
+    public PicturesReadAhead? PicturesAhead { get; set; }
+
     /// <summary>
     /// Keys of which every saved profile holds at least one. A prefs.json with none of them is not taken for a profile, and
     /// its spare stands in. Empty, any object will do.

@@ -27,12 +27,12 @@ public static class Resources
     public static AudioClip Sound(string name) => Statics.Of<SoundTable>().Get(name);
 
     /// <summary>
-    /// Has the table of the interface's pictures, and the named ones, read on a worker before any game starts, for the next
-    /// game that starts from this shipped folder to take rather than read itself. Where the reading fails, the game reads
-    /// them itself, and meets the fault as it would have.
+    /// Has the table of the interface's pictures, and the named ones, read on a worker before the game starts, for a game
+    /// that is given what this returns (<see cref="GameDefinition.PicturesAhead"/>) and starts from this shipped folder to
+    /// take rather than read itself. Where the reading fails, the game reads them itself, and meets the fault as it would have.
     /// </summary>
     /// <param name="onWorker">Runs the reading on a worker; there is no game yet to lend one of the platform's.</param>
-    public static void ReadAhead(string shippedFolder, IReadOnlyList<string> names, Func<Action, Task> onWorker)
+    public static PicturesReadAhead ReadAhead(string shippedFolder, IReadOnlyList<string> names, Func<Action, Task> onWorker)
     {
         var folder = Path.Combine(shippedFolder, "resources", "ui");
         SpriteTable? table = null;
@@ -43,7 +43,7 @@ public static class Resources
                 read.Get(name, canWait: false);
             table = read;
         });
-        Volatile.Write(ref SpriteTable.ahead, new(folder, reading.ContinueWith(_ => table, TaskScheduler.Default)));
+        return new PicturesReadAhead(folder, reading.ContinueWith(_ => table, TaskScheduler.Default));
     }
 
     /// <summary>The bytes of a CSV file, or null if there is none.</summary>
@@ -61,7 +61,7 @@ public static class Resources
             clips.GetValueOrDefault(name) ?? (clips[name] = new AudioClip(name, Path.Combine(Folder, "sounds", name + ".wav")));
     }
 
-    sealed class SpriteTable
+    internal sealed class SpriteTable
     {
         readonly Dictionary<string, Sprite> sprites = [];
         readonly string folder;
@@ -70,9 +70,7 @@ public static class Resources
         public SpriteTable()
         {
             folder = Path.Combine(Folder, "ui");
-            if (Volatile.Read(ref ahead) is { } readAhead && readAhead.Folder == folder
-                && Interlocked.CompareExchange(ref ahead, null, readAhead) == readAhead
-                && readAhead.Table.GetAwaiter().GetResult() is { } read)
+            if (GameEngine.Current.Game.PicturesAhead?.Take(folder) is { } read)
                 (sprites, settings) = (read.sprites, read.settings);
             else
                 settings = ReadSettings();
@@ -83,11 +81,6 @@ public static class Resources
             this.folder = folder;
             settings = ReadSettings();
         }
-
-        /// <summary>What is being read ahead for the next game; its table is null if the reading failed.</summary>
-        internal static ReadAhead? ahead;
-
-        internal sealed record ReadAhead(string Folder, Task<SpriteTable?> Table);
 
         JsonElement ReadSettings() => JsonElement.Parse(File.ReadAllBytes(Path.Combine(folder, "sprites.json")));
 
@@ -108,4 +101,17 @@ public static class Resources
             };
         }
     }
+}
+
+/// <summary>The interface's pictures as they are being read ahead of a game's start; the first game to ask takes them.</summary>
+public sealed class PicturesReadAhead
+{
+    readonly string folder;
+    Task<Resources.SpriteTable?>? table;
+
+    internal PicturesReadAhead(string folder, Task<Resources.SpriteTable?> table) => (this.folder, this.table) = (folder, table);
+
+    /// <summary>The table read from the folder, once, or null if it was read from another or the reading failed.</summary>
+    internal Resources.SpriteTable? Take(string from) =>
+        from == folder && Interlocked.Exchange(ref table, null) is { } reading ? reading.GetAwaiter().GetResult() : null;
 }

@@ -14,17 +14,17 @@ public sealed class ReadAheadTests : IDisposable
     }
 
     [Fact]
-    public void Pictures_read_ahead_are_taken_by_the_next_game_from_their_folder_and_by_no_other()
+    public void Pictures_read_ahead_are_taken_once_by_a_game_from_their_folder_and_by_no_other()
     {
         ShipLogo(shipped, width: 6);
         ShipLogo(other, width: 4);
-        Resources.ReadAhead(shipped.FullName, ["logo"], AtOnce);
+        var ahead = Resources.ReadAhead(shipped.FullName, ["logo"], AtOnce);
 
         // The files are gone, so a game can only have its picture from what was read ahead.
-        Assert.Equal(4, LogoWidthIn(other));
+        Assert.Equal(4, LogoWidthIn(other, ahead));
         Directory.Delete(Path.Combine(shipped.FullName, "resources"), recursive: true);
-        Assert.Equal(6, LogoWidthIn(shipped));
-        Assert.ThrowsAny<Exception>(() => LogoWidthIn(shipped));
+        Assert.Equal(6, LogoWidthIn(shipped, ahead));
+        Assert.ThrowsAny<Exception>(() => LogoWidthIn(shipped, ahead));
     }
 
     [Fact]
@@ -32,9 +32,9 @@ public sealed class ReadAheadTests : IDisposable
     {
         ShipLogo(shipped, width: 6);
         File.WriteAllBytes(Path.Combine(shipped.FullName, "resources", "ui", "logo.png"), [0x89, (byte)'P', (byte)'N']);
-        Resources.ReadAhead(shipped.FullName, ["logo"], AtOnce);
+        var ahead = Resources.ReadAhead(shipped.FullName, ["logo"], AtOnce);
 
-        Assert.Throws<InvalidDataException>(() => LogoWidthIn(shipped));
+        Assert.Throws<InvalidDataException>(() => LogoWidthIn(shipped, ahead));
     }
 
     /// <summary>A worker that is done before it is handed back, and hands back how it ended.</summary>
@@ -51,9 +51,10 @@ public sealed class ReadAheadTests : IDisposable
         }
     }
 
-    static int LogoWidthIn(DirectoryInfo folder)
+    static int LogoWidthIn(DirectoryInfo folder, PicturesReadAhead ahead)
     {
-        using var game = new HeadlessGame();
+        using var game = new HeadlessGame(
+            new GameDefinition { FirstScene = "Empty", Scenes = { ["Empty"] = () => [] }, PicturesAhead = ahead });
         game.Platform.ShippedFolder = folder.FullName;
         return Resources.Sprite("logo").Texture.Width;
     }
