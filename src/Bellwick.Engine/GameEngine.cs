@@ -49,6 +49,9 @@ public sealed class GameEngine : IDisposable
     public event Action<bool>? PauseChanged;
 
     internal GameDefinition Game { get; }
+
+    /// <summary>How many pixels of the window a pixel of the virtual screen took in the latest drawing.</summary>
+    internal float DevicePixelsPerScreenPixel { get; private set; } = 1;
     internal StaticStore Statics { get; } = new();
     internal PrefStore Prefs { get; }
 
@@ -112,6 +115,7 @@ public sealed class GameEngine : IDisposable
     /// <param name="waitForPictures">Decode pictures on the spot rather than leave them out until a worker has.</param>
     public void Draw(SKCanvas canvas, SKRect viewport, bool waitForPictures = false)
     {
+        DevicePixelsPerScreenPixel = viewport.Height / Screen.Height;
         Renderer.Draw(canvas, viewport, waitForPictures);
         Textures.DropUnused();
     }
@@ -128,6 +132,7 @@ public sealed class GameEngine : IDisposable
     public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKSizeI window, SKRect viewport, bool keepsPixels = true)
     {
         changes.Clear(new SKRectI(0, 0, window.Width, window.Height));
+        DevicePixelsPerScreenPixel = viewport.Height / Screen.Height;
 
         // The trace also finds the opaque calls, whose pixels need not be painted first. A camera that moved changes them all.
         var view = Camera.MainView;

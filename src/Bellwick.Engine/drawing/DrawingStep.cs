@@ -43,6 +43,8 @@ readonly struct DrawingStep(DrawingStep.Kinds kind, Vector4 first, Vector4 secon
 
     public static Vector4 Of(Color color) => new(color.R, color.G, color.B, color.A);
 
+    public static Vector4 Of(SKColor color) => new(color.Red, color.Green, color.Blue, color.Alpha);
+
     public static Vector4 Of(SKRect rect) => new(rect.Left, rect.Top, rect.Right, rect.Bottom);
 
     public bool Equals(DrawingStep other) =>

@@ -19,7 +19,10 @@ sealed partial class Painter
         // Asked for even when out of view, so that it is still there when the camera comes back.
         var image = textures.Use(sprite.Texture, waitForPictures);
         var kind = isRestless ? DrawingStep.Kinds.RestlessSprite : DrawingStep.Kinds.Sprite;
-        var area = NotePaint(new(kind, DrawingStep.Of(rect), DrawingStep.Of(color), sprite, image, shader), ToSkia(rect));
+
+        // A fade by less than a step of the tint's bytes paints the same pixels, and is no change.
+        var tint = color.ToSkia();
+        var area = NotePaint(new(kind, DrawingStep.Of(rect), DrawingStep.Of(tint), sprite, image, shader), ToSkia(rect));
         if (isTracing && color.A >= 1 && IsOpaque(sprite, image, shader))
             NoteCover(ToSkia(rect));
 
@@ -33,7 +36,6 @@ sealed partial class Painter
         if (color.A >= 1 && sprite.Border == default && CoversScreen(rect))
             dim = Vector4.Zero;
 
-        var tint = color.ToSkia();
         var isUnsettled = false;
         if ((isRestless || !usesStamps || !TryStamp(sprite, image, rect, tint, shader, area, ref isUnsettled))
             && BeginPaint(area))

@@ -3,8 +3,8 @@ namespace Bellwick.Engine;
 /// <summary>Animates a skeleton on game time and draws it in the world, as one item of the drawing order.</summary>
 public sealed class SkeletonRenderer : Renderer, ISkeletonView, ICheckable
 {
-    /// <summary>How far a picture may lag its pose, in pixels of the virtual screen.</summary>
-    const float LagOnScreen = 0.25f;
+    /// <summary>How far a picture may lag its pose, in pixels of the window.</summary>
+    const float LagOnDevice = 0.25f;
 
     Skeleton? skeleton;
 
@@ -23,10 +23,10 @@ public sealed class SkeletonRenderer : Renderer, ISkeletonView, ICheckable
 
     protected override void OnFrame()
     {
-        // Far less than a pixel: a drift is not seen to step, and costs a fraction of the drawing.
+        // Well under a pixel: a drift is not seen to step, and costs a fraction of the drawing.
         var toScreen = Node.LocalToWorld * Camera.MainView;
-        var pixelsPerUnit = MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant()));
-        Skeleton.Slack = pixelsPerUnit > 0 && float.IsFinite(pixelsPerUnit) ? LagOnScreen / pixelsPerUnit : 0;
+        var pixelsPerUnit = MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant())) * GameEngine.Current.DevicePixelsPerScreenPixel;
+        Skeleton.Slack = pixelsPerUnit > 0 && float.IsFinite(pixelsPerUnit) ? LagOnDevice / pixelsPerUnit : 0;
         Skeleton.Advance(Time.Delta);
     }
 

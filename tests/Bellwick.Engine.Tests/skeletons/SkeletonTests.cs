@@ -89,13 +89,13 @@ public class SkeletonTests
     }
 
     [Theory]
-    [InlineData(0.01f, 3, 5)]
-    [InlineData(2f, 600, 600)]
+    [InlineData(0.02f, 3, 5)]
+    [InlineData(3.2f, 600, 600)]
     public void A_part_that_drifts_by_less_than_a_pixel_is_drawn_again_only_once_it_has_moved_a_quarter_of_one(
         float unitsIn10Seconds, int fewestDrawings, int mostDrawings)
     {
         using var game = new HeadlessGame();
-        using var bitmap = new SKBitmap(Screen.Width / 4, Screen.Height / 4, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(Screen.Width / 2, Screen.Height / 2, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         var window = new SKSizeI(bitmap.Width, bitmap.Height);
         Scenes.Add(new Node()).Add(new Camera());
@@ -114,7 +114,8 @@ public class SkeletonTests
             drawings += game.Engine.DrawChanges(canvas, window, bitmap.Info.Rect).Count > 0 ? 1 : 0;
         }
 
-        // At 96 pixels of the screen to a unit, a hundredth of one drifts by 0.96 of a pixel in the ten seconds.
+        // At 96 pixels of the screen to a unit, and two of them to a pixel of the window, two hundredths of one drift by 0.96
+        // of a pixel in the ten seconds; the faster drift moves more than a quarter of one in every frame.
         // The round that starts again at the end is a jump, and drawn at once.
         Assert.InRange(drawings, fewestDrawings, mostDrawings);
     }
