@@ -41,7 +41,7 @@ sealed partial class Painter
     {
         var (bounds, wasPlain) = clips[^1];
         isPlain &= wasPlain && toDevice is { SkewX: 0, SkewY: 0 };
-        clips.Add((isPlain ? SKRect.Intersect(bounds, toDevice.MapRect(local)) : bounds, isPlain));
+        clips.Add((isPlain ? SKRect.Intersect(bounds, OnDevice(local)) : bounds, isPlain));
     }
 
     void NoteClipEnd()
@@ -138,7 +138,7 @@ sealed partial class Painter
     /// </summary>
     SKRectI Covered(SKRect local)
     {
-        var inside = toDevice.MapRect(local);
+        var inside = OnDevice(local);
         inside.Inflate(-1, -1);
         return SKRectI.Floor(inside, inwards: true);
     }

@@ -27,7 +27,7 @@ sealed partial class Painter
             NoteCover(ToSkia(rect));
 
         // Such a picture decides how the window around the screen is dimmed, so that it comes or goes changes all of it.
-        if (color.A >= 1 && sprite.Border == default && Reaches(toDevice.MapRect(ToSkia(rect)), viewport))
+        if (color.A >= 1 && sprite.Border == default && Reaches(OnDevice(ToSkia(rect)), viewport))
             Note(new(DrawingStep.Kinds.Ground, default));
         if (isTracing || image is null || color.A <= 0 || canvas.QuickReject(ToSkia(rect)))
             return;

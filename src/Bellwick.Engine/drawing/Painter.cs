@@ -118,7 +118,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     /// <returns>The device pixels that it may touch.</returns>
     SKRect NotePaint(in DrawingStep call, SKRect local)
     {
-        var area = toDevice.MapRect(local);
+        var area = OnDevice(local);
         area.Inflate(EdgeReach, EdgeReach);
         step++;
         record?.Add(call with { Transform = deviceTransform, Area = area });
@@ -195,7 +195,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         canvas.Save();
         roundedClip.SetRect(ToSkia(hole), radius, radius);
         canvas.ClipRoundRect(roundedClip, SKClipOperation.Difference, antialias: true);
-        holeOnDevice = toDevice.MapRect(ToSkia(hole));
+        holeOnDevice = OnDevice(ToSkia(hole));
         holeDepth = canvas.SaveCount;
     }
 
@@ -264,7 +264,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     public void FillRect(Rect rect, Color color)
     {
         // A wash over the whole screen dims the window around it too.
-        var kind = Reaches(toDevice.MapRect(ToSkia(rect)), viewport) ? DrawingStep.Kinds.Wash : DrawingStep.Kinds.Fill;
+        var kind = Reaches(OnDevice(ToSkia(rect)), viewport) ? DrawingStep.Kinds.Wash : DrawingStep.Kinds.Fill;
         var area = NotePaint(new(kind, DrawingStep.Of(rect), DrawingStep.Of(color)), ToSkia(rect));
         if (color.A >= 1)
             NoteCover(ToSkia(rect));
@@ -299,7 +299,7 @@ sealed partial class Painter(TextureCache textures) : IDisposable
         if (holeDepth <= canvas.SaveCount && !viewport.Contains(holeOnDevice))
             return false;
 
-        return Reaches(toDevice.MapRect(ToSkia(rect)), viewport) && Reaches(canvas.DeviceClipBounds, viewport);
+        return Reaches(OnDevice(ToSkia(rect)), viewport) && Reaches(canvas.DeviceClipBounds, viewport);
     }
 
     static bool Reaches(SKRect drawn, SKRect viewport) =>
@@ -336,4 +336,30 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     }
 
     static SKRect ToSkia(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
+
+    /// <summary>The device pixels that a rectangle under the transform takes, worked out here rather than by a call into Skia.</summary>
+    SKRect OnDevice(SKRect local)
+    {
+        var m = toDevice;
+        if (m is { SkewX: 0, SkewY: 0 })
+        {
+            var (left, right) = (local.Left * m.ScaleX + m.TransX, local.Right * m.ScaleX + m.TransX);
+            var (top, bottom) = (local.Top * m.ScaleY + m.TransY, local.Bottom * m.ScaleY + m.TransY);
+            return new SKRect(MathF.Min(left, right), MathF.Min(top, bottom), MathF.Max(left, right), MathF.Max(top, bottom));
+        }
+
+        var bounds = SKRect.Empty;
+        ReadOnlySpan<SKPoint> corners =
+            [new(local.Left, local.Top), new(local.Right, local.Top), new(local.Left, local.Bottom), new(local.Right, local.Bottom)];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (x, y) = (corners[i].X, corners[i].Y);
+            var corner = new SKPoint(m.ScaleX * x + m.SkewX * y + m.TransX, m.SkewY * x + m.ScaleY * y + m.TransY);
+            bounds = i == 0 ? new SKRect(corner.X, corner.Y, corner.X, corner.Y) : new SKRect(
+                MathF.Min(bounds.Left, corner.X), MathF.Min(bounds.Top, corner.Y),
+                MathF.Max(bounds.Right, corner.X), MathF.Max(bounds.Bottom, corner.Y));
+        }
+
+        return bounds;
+    }
 }

@@ -43,10 +43,9 @@ public sealed partial class Skeleton
         var worn = names
             .Select(name => Data.FindSkin(name) ?? throw new ArgumentException($"There is no skin named {name}."))
             .ToList();
+        var attachments = worn.Prepend(Data.FindSkin(Skin.Default)).SelectMany(skin => skin?.Attachments ?? []).ToList();
         foreach (var slot in slots)
-            slot.Wardrobe.Clear();
-        foreach (var attachment in worn.Prepend(Data.FindSkin(Skin.Default)).SelectMany(skin => skin?.Attachments ?? []))
-            slotsByName[attachment.Slot].Wardrobe[attachment.Name] = attachment;
+            slot.Dress(attachments.Where(attachment => attachment.Slot == slot.Data.Name));
     }
 
     /// <summary>Puts an attachment in a slot, or with null empties it.</summary>

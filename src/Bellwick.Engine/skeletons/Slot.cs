@@ -18,16 +18,36 @@ public sealed class Slot
     public Color Color { get; set; }
 
     /// <summary>The attachment that it shows at the moment.</summary>
-    public Attachment? Attachment => ShownName is null ? null : Wardrobe.GetValueOrDefault(ShownName);
+    public Attachment? Attachment
+    {
+        get
+        {
+            // Asked for several times a frame, and looked up again only when the name or the wardrobe has changed.
+            if (!ReferenceEquals(ShownName, lookedUp.Name) || lookedUp.Wardrobe != wardrobeVersion)
+                lookedUp = (ShownName, wardrobeVersion, ShownName is null ? null : Wardrobe.GetValueOrDefault(ShownName));
+            return lookedUp.Attachment;
+        }
+    }
 
-    /// <summary>The attachments that the skeleton's skins have for it.</summary>
-    internal Dictionary<string, Attachment> Wardrobe { get; } = [];
+    /// <summary>The attachments that the skeleton's skins have for it; <see cref="Dress"/> changes them.</summary>
+    Dictionary<string, Attachment> Wardrobe { get; } = [];
+
+    internal void Dress(IEnumerable<Attachment> attachments)
+    {
+        Wardrobe.Clear();
+        foreach (var attachment in attachments)
+            Wardrobe[attachment.Name] = attachment;
+        wardrobeVersion++;
+    }
 
     /// <summary>From the shown attachment's coordinates to the skeleton's, where it is drawn; it may lag its pose.</summary>
     internal Matrix3x2 Placed { get; private set; }
 
     /// <summary>The attachment that <see cref="Placed"/> is for.</summary>
     internal Attachment? PlacedAttachment { get; private set; }
+
+    int wardrobeVersion;
+    (string? Name, int Wardrobe, Attachment? Attachment) lookedUp = (null, -1, null);
 
     internal string? AttachmentName { get; set; }
     internal string? ShownName { get; set; }
