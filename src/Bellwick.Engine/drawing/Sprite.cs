@@ -19,10 +19,12 @@ public sealed class Sprite(Texture texture, float pixelsPerUnit = Sprite.Default
     public Insets Border { get; init; }
 
     /// <summary>The size in world units.</summary>
-    public Vector2 Size => new Vector2(Texture.Width, Texture.Height) / PixelsPerUnit;
+    public Vector2 Size { get; } = new Vector2(texture.Width, texture.Height) / pixelsPerUnit;
 
-    /// <summary>The rectangle around the pivot, in world units.</summary>
-    public Rect Bounds => new(-Pivot * Size, Size);
+    /// <summary>The rectangle around the pivot, in world units; asked for by every drawing, so worked out once.</summary>
+    public Rect Bounds { get; } = new(
+        -(pivot ?? new Vector2(0.5f)) * (new Vector2(texture.Width, texture.Height) / pixelsPerUnit),
+        new Vector2(texture.Width, texture.Height) / pixelsPerUnit);
 
     /// <summary>The size in interface pixels.</summary>
     public Vector2 NativeSize => new Vector2(Texture.Width, Texture.Height) * DefaultPixelsPerUnit / PixelsPerUnit;
