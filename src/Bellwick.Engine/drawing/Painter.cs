@@ -340,26 +340,17 @@ sealed partial class Painter(TextureCache textures) : IDisposable
     /// <summary>The device pixels that a rectangle under the transform takes, worked out here rather than by a call into Skia.</summary>
     SKRect OnDevice(SKRect local)
     {
+        // Each coordinate of a corner is a sum of a term in its x and a term in its y, so each sum's bounds are those of
+        // the terms.
         var m = toDevice;
-        if (m is { SkewX: 0, SkewY: 0 })
-        {
-            var (left, right) = (local.Left * m.ScaleX + m.TransX, local.Right * m.ScaleX + m.TransX);
-            var (top, bottom) = (local.Top * m.ScaleY + m.TransY, local.Bottom * m.ScaleY + m.TransY);
-            return new SKRect(MathF.Min(left, right), MathF.Min(top, bottom), MathF.Max(left, right), MathF.Max(top, bottom));
-        }
-
-        var bounds = SKRect.Empty;
-        ReadOnlySpan<SKPoint> corners =
-            [new(local.Left, local.Top), new(local.Right, local.Top), new(local.Left, local.Bottom), new(local.Right, local.Bottom)];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var (x, y) = (corners[i].X, corners[i].Y);
-            var corner = new SKPoint(m.ScaleX * x + m.SkewX * y + m.TransX, m.SkewY * x + m.ScaleY * y + m.TransY);
-            bounds = i == 0 ? new SKRect(corner.X, corner.Y, corner.X, corner.Y) : new SKRect(
-                MathF.Min(bounds.Left, corner.X), MathF.Min(bounds.Top, corner.Y),
-                MathF.Max(bounds.Right, corner.X), MathF.Max(bounds.Bottom, corner.Y));
-        }
-
-        return bounds;
+        var (xOfX0, xOfX1) = (m.ScaleX * local.Left, m.ScaleX * local.Right);
+        var (xOfY0, xOfY1) = (m.SkewX * local.Top, m.SkewX * local.Bottom);
+        var (yOfX0, yOfX1) = (m.SkewY * local.Left, m.SkewY * local.Right);
+        var (yOfY0, yOfY1) = (m.ScaleY * local.Top, m.ScaleY * local.Bottom);
+        return new SKRect(
+            MathF.Min(xOfX0, xOfX1) + MathF.Min(xOfY0, xOfY1) + m.TransX,
+            MathF.Min(yOfX0, yOfX1) + MathF.Min(yOfY0, yOfY1) + m.TransY,
+            MathF.Max(xOfX0, xOfX1) + MathF.Max(xOfY0, xOfY1) + m.TransX,
+            MathF.Max(yOfX0, yOfX1) + MathF.Max(yOfY0, yOfY1) + m.TransY);
     }
 }

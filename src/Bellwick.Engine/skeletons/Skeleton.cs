@@ -74,10 +74,7 @@ public sealed partial class Skeleton
             if (slot.Attachment is not { } attachment)
                 continue;
 
-            // An attachment put in since the last pose is drawn where it belongs.
-            var placed = attachment == slot.PlacedAttachment
-                ? slot.Placed
-                : new Pose(attachment.Position, attachment.Angle, attachment.Scale).ToParent * slot.Bone.ToSkeleton;
+            var placed = slot.DrawnAt(attachment);
             painter.Transform = spriteScale == 1 ? placed * toScreen : Matrix3x2.CreateScale(spriteScale) * placed * toScreen;
             var tint = color * slot.Color * slot.Tint;
             painter.DrawSprite(attachment.Sprite, attachment.Sprite.Bounds, tint, shader, isRestless: true);

@@ -41,10 +41,10 @@ public sealed class Slot
     }
 
     /// <summary>From the shown attachment's coordinates to the skeleton's, where it is drawn; it may lag its pose.</summary>
-    internal Matrix3x2 Placed { get; private set; }
+    Matrix3x2 Placed { get; set; }
 
     /// <summary>The attachment that <see cref="Placed"/> is for.</summary>
-    internal Attachment? PlacedAttachment { get; private set; }
+    Attachment? PlacedAttachment { get; set; }
 
     int wardrobeVersion;
     (string? Name, int Wardrobe, Attachment? Attachment) lookedUp = (null, -1, null);
@@ -77,10 +77,17 @@ public sealed class Slot
         if (Attachment is not { } attachment)
             return;
 
-        var posed = new Pose(attachment.Position, attachment.Angle, attachment.Scale).ToParent * Bone.ToSkeleton;
+        var posed = Posed(attachment);
         if (attachment != PlacedAttachment || Shift(attachment.Sprite.Bounds, posed, Placed) > slack)
             (Placed, PlacedAttachment) = (posed, attachment);
     }
+
+    /// <summary>Where the attachment is drawn: where <see cref="Place"/> left it, or its pose if it was put in since.</summary>
+    internal Matrix3x2 DrawnAt(Attachment attachment) => attachment == PlacedAttachment ? Placed : Posed(attachment);
+
+    /// <summary>From the attachment's coordinates to the skeleton's, as its bone now stands.</summary>
+    Matrix3x2 Posed(Attachment attachment) =>
+        new Pose(attachment.Position, attachment.Angle, attachment.Scale).ToParent * Bone.ToSkeleton;
 
     /// <summary>How far the corner of the rectangle that moves furthest moves from one transform to the other.</summary>
     static float Shift(Rect rect, in Matrix3x2 from, in Matrix3x2 to)
