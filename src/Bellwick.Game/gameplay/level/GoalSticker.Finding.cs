@@ -31,6 +31,7 @@ public sealed partial class GoalSticker : IColliderHandler
         SetTapGoalIsTrue?.Invoke(ID, IsGoalStickerInAnim);
         Renderer.SortingOrder = FlyingOrder;
         Game.PieceCompleteCount++;
+        Log.Info($"Found {Game.PieceCompleteCount} of {Game.ObjectCount}");
         if (Game.PieceCompleteCount >= Game.ObjectCount)
             Game.IsPlaying = false;
 
