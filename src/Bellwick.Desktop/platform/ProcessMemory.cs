@@ -1,4 +1,3 @@
-using System.Runtime;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -24,9 +23,9 @@ static unsafe class ProcessMemory
         SKGraphics.PurgeAllCaches();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
-        // Until the next scene change, a full collection, which stops every thread for a frame or more, waits for memory to
-        // run low. A download's body, for one, would otherwise set one off in the middle of play.
-        GCSettings.LatencyMode = GCLatencyMode.LowLatency;
+        // The low-latency mode would hold full collections back until the next one, but it keeps the youngest generation to
+        // a few hundred kilobytes: a level's loading and decoding then set off some seventy collections, which pause the
+        // main thread in the middle of play, and in the frame that shows the level.
 
         // Smaller blocks freed in the middle of the C library's heaps are otherwise kept, and counted against the game.
         if (Export("malloc_trim") is { } trim)
