@@ -43,9 +43,10 @@ public sealed partial class Skeleton
         var worn = names
             .Select(name => Data.FindSkin(name) ?? throw new ArgumentException($"There is no skin named {name}."))
             .ToList();
-        var attachments = worn.Prepend(Data.FindSkin(Skin.Default)).SelectMany(skin => skin?.Attachments ?? []).ToList();
+        var bySlot = worn.Prepend(Data.FindSkin(Skin.Default)).SelectMany(skin => skin?.Attachments ?? [])
+            .ToLookup(attachment => attachment.Slot);
         foreach (var slot in slots)
-            slot.Dress(attachments.Where(attachment => attachment.Slot == slot.Data.Name));
+            slot.Dress(bySlot[slot.Data.Name]);
     }
 
     /// <summary>Puts an attachment in a slot, or with null empties it.</summary>
